@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Numerics;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace LanternPost.Engine.Assets;
+
+/// <summary>A picture in an SVG file. It is parsed only when it is rasterised, at the size at which it is shown.</summary>
+public sealed class Sprite
+{
+    private readonly string _path;
+
+    private Sprite(string name, string path, Vector2 size)
+    {
+        Name = name;
+        _path = path;
+        Size = size;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The size of its view box.</summary>
+    public Vector2 Size { get; }
+
+    /// <exception cref="InvalidDataException">The file does not begin as an SVG picture with a view box.</exception>
+    public static Sprite Open(string name, string path) => new(name, path, ReadSize(path));
+
+    /// <summary>Draws the picture into new pixels, on any thread. This takes tens of milliseconds: screens go through the cache.</summary>
+    /// <exception cref="InvalidDataException">The file is damaged.</exception>
+    public SKImage Rasterize(int width, int height)
+    {
+        using var svg = new SKSvg();
+        var picture = Load(svg);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+
+    public override string ToString() => Name;
+
+    private SKPicture Load(SKSvg svg)
+    {
+        try
+        {
+            return svg.Load(_path) ?? throw new InvalidDataException("it holds no picture");
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            // The parser has no exception of its own: a damaged file may raise nearly any.
+            throw new InvalidDataException($"The picture '{Name}' cannot be drawn: {failure.Message}", failure);
+        }
+    }
+
+    private static Vector2 ReadSize(string path)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(path, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+            reader.MoveToContent();
+            var box = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+            if (box is [_, _, var width, var height] && Positive(width) is { } x && Positive(height) is { } y)
+                return new Vector2(x, y);
+        }
+        catch (XmlException failure)
+        {
+            throw new InvalidDataException($"it is not an SVG picture: {failure.Message}", failure);
+        }
+
+        throw new InvalidDataException("its <svg> element needs a viewBox such as \"0 0 400 400\"");
+
+        static float? Positive(string text) =>
+            float.TryParse(text, CultureInfo.InvariantCulture, out var value) && value > 0 && float.IsFinite(value) ? value : null;
+    }
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+using LanternPost.Engine.Scenes;
+
+namespace LanternPost.Engine.Canvas;
+
+/// <summary>A window onto a taller widget, moved by the wheel or by dragging. What lies outside it is not drawn.</summary>
+public sealed class ScrollView : Widget
+{
+    private const float UnitsPerNotch = 110;
+
+    /// <summary>The share of a wheel turn's remaining way that is covered in a second, were it not ever smaller.</summary>
+    private const float GlideRate = 18;
+
+    private float _glide;
+
+    /// <param name="content">Is made as wide as the view and as high as what it holds.</param>
+    public ScrollView(Widget content)
+        : base("Scroll")
+    {
+        ClipsChildren = true;
+        IsPointerTarget = true;
+        content.FitsHeight = true;
+        Content = Add(content.Between(Anchor.TopLeft, Anchor.TopRight));
+        Attach(new Scroller(this));
+    }
+
+    public Widget Content { get; }
+
+    /// <summary>Whether the player can scroll; the position can always be set.</summary>
+    public bool Vertical { get; set; } = true;
+
+    /// <summary>0 at the bottom and 1 at the top.</summary>
+    public float VerticalPosition
+    {
+        get => Range > 0 ? 1 - Offset / Range : 0;
+        set
+        {
+            _glide = 0;
+            Offset = (1 - value) * Range;
+        }
+    }
+
+    /// <summary>How much higher the content is than the view, in units.</summary>
+    public float Range => Math.Max(0, Content.Size.Y - Size.Y);
+
+    /// <summary>How many units of the content lie above the view.</summary>
+    public float Offset
+    {
+        get => Content.AnchoredPosition.Y;
+        set => Content.AnchoredPosition = new Vector2(0, Math.Clamp(value, 0, Range));
+    }
+
+    private sealed class Scroller(ScrollView view) : Component, IScrollHandler, IDragHandler
+    {
+        public void OnScroll(PointerEvent pointer)
+        {
+            if (view.Vertical)
+                view._glide -= pointer.Delta.Y * UnitsPerNotch;
+        }
+
+        public void OnBeginDrag(PointerEvent pointer) => view._glide = 0;
+
+        public void OnDrag(PointerEvent pointer)
+        {
+            if (view.Vertical)
+                view.Offset += pointer.Delta.Y / Stage.Scene.Canvas.ScaleFactor;
+        }
+
+        public void OnEndDrag(PointerEvent pointer)
+        {
+        }
+
+        // Setting the offset also pulls it back when the content has shrunk.
+        protected override void OnStep()
+        {
+            var step = Math.Abs(view._glide) < 1 ? view._glide : view._glide * Math.Min(1, GlideRate * Clock.FrameTime);
+            view._glide -= step;
+            view.Offset += step;
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace LanternPost.Engine.Storage;
+
+/// <summary>Where a <see cref="PreferenceStore"/> lasts between runs. Values are strings or 32-bit integers.</summary>
+public interface IPreferenceFile
+{
+    IEnumerable<KeyValuePair<string, object>> ReadAll();
+
+    /// <summary>Writes all of the changes or none of them; a null value deletes its key.</summary>
+    /// <exception cref="IOException">Nothing was written.</exception>
+    void Write(IReadOnlyDictionary<string, object?> changes);
+}

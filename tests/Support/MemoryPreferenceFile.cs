@@ -1,0 +1,27 @@
+using LanternPost.Engine.Storage;
+
+namespace LanternPost.Tests.Support;
+
+/// <summary>What would be on disk. Handing the same one to a second host is a restart.</summary>
+internal sealed class MemoryPreferenceFile : IPreferenceFile
+{
+    public Dictionary<string, object> Values { get; } = [];
+
+    public bool IsDiskFull { get; set; }
+
+    public IEnumerable<KeyValuePair<string, object>> ReadAll() => Values;
+
+    public void Write(IReadOnlyDictionary<string, object?> changes)
+    {
+        if (IsDiskFull)
+            throw new IOException("The disk is full.");
+
+        foreach (var (key, value) in changes)
+        {
+            if (value is null)
+                Values.Remove(key);
+            else
+                Values[key] = value;
+        }
+    }
+}
