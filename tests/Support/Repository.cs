@@ -1,7 +1,7 @@
 using System.Reflection;
 
 // The game keeps its running state in static members, so one process plays one game at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+[assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
 
 namespace LanternPost.Tests.Support;
 
