@@ -2,6 +2,7 @@ using LanternPost.Engine.Assets;
 using LanternPost.Engine.Input;
 using LanternPost.Engine.Localization;
 using LanternPost.Engine.Scenes;
+using LanternPost.Engine.Sound;
 using LanternPost.Engine.Storage;
 using SkiaSharp;
 
@@ -56,6 +57,8 @@ public sealed class Stage : IDisposable
 
     public SpriteCache Sprites { get; } = new();
 
+    public Mixer Mixer { get; } = new();
+
     public Translations Translations { get; }
 
     public IDisplay Display => _host.Display;
@@ -85,6 +88,7 @@ public sealed class Stage : IDisposable
 
         if (_reloadRequested)
             Reload();
+        Mixer.EndFrame(seconds);
         Store.FlushNewChanges();
     }
 

@@ -1,0 +1,113 @@
+using System.Collections.Concurrent;
+
+namespace LanternPost.Engine.Sound;
+
+/// <summary>
+/// Sums everything that plays into one stereo stream. A device pulls that stream on its own thread, which also does the decoding;
+/// until one is connected nothing is decoded, and sounds move on by the frame clock.
+/// </summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 44_100;
+    public const int Channels = 2;
+
+    private const float SilentDecibels = -80;
+
+    // Samples above the knee are bent so that no pile of sounds can pass the ceiling, which is -1 dB.
+    private const float Knee = 0.7f;
+    private const float Ceiling = 0.89f;
+
+    private readonly ConcurrentQueue<(Voice[] Voices, Task Opening)> _arriving = new();
+
+    // The frame thread's.
+    private readonly float[] _decibels = new float[Enum.GetValues<MixerGroup>().Length];
+    private readonly List<Voice> _voices = [];
+    private bool _isConnected;
+
+    // The device thread's.
+    private readonly List<Voice> _sounding = [];
+    private readonly float[] _scratch = new float[512 * Channels];
+
+    public IEnumerable<AudioClip> Playing => _voices.Where(voice => voice.IsPlaying).Select(voice => voice.Clip);
+
+    /// <summary>Sets a channel's volume in decibels. The parameters are named after the <see cref="MixerGroup"/> values.</summary>
+    public void SetParameter(string name, float decibels) => _decibels[(int)Enum.Parse<MixerGroup>(name)] = decibels;
+
+    public float GetParameter(string name) => _decibels[(int)Enum.Parse<MixerGroup>(name)];
+
+    /// <summary>Promises that the stream will be pulled from now on, so that play positions follow what is heard.</summary>
+    public void Connect() => _isConnected = true;
+
+    /// <summary>Fills a block with the next samples, left and right in turn. For one thread at a time; it never waits.</summary>
+    public void Read(Span<float> output)
+    {
+        while (_arriving.TryPeek(out var batch) && batch.Opening.IsCompleted && _arriving.TryDequeue(out _))
+            _sounding.AddRange(batch.Voices);
+
+        output.Clear();
+        for (var start = 0; start < output.Length; start += _scratch.Length)
+        {
+            var block = output.Slice(start, Math.Min(_scratch.Length, output.Length - start));
+            for (var i = _sounding.Count - 1; i >= 0; i--)
+            {
+                if (!_sounding[i].MixInto(block, _scratch))
+                    _sounding.RemoveAt(i);
+            }
+        }
+
+        foreach (ref var sample in output)
+        {
+            if (Math.Abs(sample) > Knee)
+                sample = MathF.CopySign(Knee + ((Ceiling - Knee) * MathF.Tanh((Math.Abs(sample) - Knee) / (Ceiling - Knee))), sample);
+        }
+    }
+
+    /// <summary>As <see cref="Read"/>, but waits for new sounds to open, so that a recording comes out the same every time.</summary>
+    public void Record(Span<float> output)
+    {
+        foreach (var (_, opening) in _arriving)
+            opening.Wait();
+        Read(output);
+    }
+
+    internal Voice Play(AudioClip clip, MixerGroup group, bool loops, float volume)
+    {
+        var voice = new Voice(clip, group, loops) { Volume = volume };
+        _voices.Add(voice);
+        return voice;
+    }
+
+    /// <summary>Makes the frame's changes heard. Sounds begun in one frame are handed over together, and so start on the same sample.</summary>
+    internal void EndFrame(float seconds)
+    {
+        List<Voice>? begun = null;
+        for (var i = _voices.Count - 1; i >= 0; i--)
+        {
+            var voice = _voices[i];
+            voice.FollowGroup(Gain(MixerGroup.Master) * (voice.Group == MixerGroup.Master ? 1 : Gain(voice.Group)));
+            if (!voice.IsPlaying)
+            {
+                _voices.RemoveAt(i);
+                if (voice.Failure is { } failure)
+                    Log.Error($"The sound '{voice.Clip}' cannot be played: {failure.Message}");
+            }
+            else if (!_isConnected)
+            {
+                voice.Skip((long)Math.Round(seconds * SampleRate));
+            }
+            else if (!voice.IsHandedOver)
+            {
+                voice.IsHandedOver = true;
+                (begun ??= []).Add(voice);
+            }
+        }
+
+        if (begun is not null)
+            HandOver([.. begun]);
+    }
+
+    private void HandOver(Voice[] voices) =>
+        _arriving.Enqueue((voices, Task.Run(() => Array.ForEach(voices, static voice => voice.Open()))));
+
+    private float Gain(MixerGroup group) => _decibels[(int)group] is > SilentDecibels and var decibels ? MathF.Pow(10, decibels / 20) : 0;
+}

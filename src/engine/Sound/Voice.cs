@@ -1,0 +1,132 @@
+namespace LanternPost.Engine.Sound;
+
+/// <summary>One playing of one clip. The frame thread steers it; once it is opened, the device's thread plays it.</summary>
+internal sealed class Voice(AudioClip clip, MixerGroup group, bool loops)
+{
+    // The share of the way to its target that the gain moves in one sample: 12 ms to follow a change, 40 ms to die away.
+    private const float Following = 1 / (0.012f * Mixer.SampleRate);
+    private const float Dying = 1 / (0.04f * Mixer.SampleRate);
+    private const float Inaudible = 1e-4f;
+
+    private ISampleReader? _reader;
+    private long _played;
+    private float _gain;
+    private volatile float _targetGain;
+    private volatile bool _stopped;
+    private volatile bool _ended;
+
+    public AudioClip Clip => clip;
+
+    public MixerGroup Group => group;
+
+    public float Volume { get; set; }
+
+    public bool IsHandedOver { get; set; }
+
+    public bool IsPlaying => !_stopped && !_ended;
+
+    /// <summary>In seconds from the start of the clip.</summary>
+    public float Position => (float)(Volatile.Read(ref _played) % clip.Frames) / Mixer.SampleRate;
+
+    /// <summary>Why it ended early, kept for the frame thread to log.</summary>
+    public Exception? Failure { get; private set; }
+
+    public void Stop() => _stopped = true;
+
+    public void FollowGroup(float groupGain) => _targetGain = Volume * groupGain;
+
+    /// <summary>Lets time pass unheard.</summary>
+    public void Skip(long frames)
+    {
+        _played += frames;
+        _ended = !loops && _played >= clip.Frames;
+    }
+
+    public void Open()
+    {
+        try
+        {
+            _reader = clip.Open();
+
+            // It has a head start only if the device was connected after it began.
+            Span<float> unheard = stackalloc float[1024];
+            for (var left = _played % clip.Frames * clip.Channels; left > 0; left -= unheard.Length)
+                Fill(unheard[..(int)Math.Min(left, unheard.Length)]);
+
+            // A loop begins in the middle of its own echo, so it is eased in; a one-shot keeps its attack.
+            _gain = loops ? 0 : _targetGain;
+        }
+        catch (Exception failure)
+        {
+            End(failure);
+        }
+    }
+
+    /// <summary>Adds the next samples to a stereo block, and returns whether there is more to come.</summary>
+    public bool MixInto(Span<float> output, Span<float> scratch)
+    {
+        if (_ended)
+            return false;
+
+        try
+        {
+            var samples = scratch[..(output.Length / Mixer.Channels * clip.Channels)];
+            var count = Fill(samples);
+            Add(samples[..count], output);
+            Volatile.Write(ref _played, _played + (count / clip.Channels));
+            if (count < samples.Length || (_stopped && _gain == 0))
+                End();
+        }
+        catch (Exception failure)
+        {
+            // A damaged file can fail in any way, and an exception on the device's thread would end the process.
+            End(failure);
+        }
+
+        return !_ended;
+    }
+
+    private int Fill(Span<float> samples)
+    {
+        var filled = 0;
+        var justRewound = false;
+        while (filled < samples.Length)
+        {
+            var count = _reader!.Read(samples[filled..]);
+            filled += count;
+            if (count == 0 && (!loops || justRewound))
+                break;
+
+            justRewound = count == 0;
+            if (justRewound)
+            {
+                // Opened anew, because seeking in a compressed file is not exact to the sample.
+                _reader.Dispose();
+                _reader = clip.Open();
+            }
+        }
+
+        return filled;
+    }
+
+    private void Add(ReadOnlySpan<float> samples, Span<float> output)
+    {
+        var (target, pace) = _stopped ? (0, Dying) : (_targetGain, Following);
+        var (gain, stride) = (_gain, clip.Channels);
+        for (int from = 0, to = 0; from < samples.Length; from += stride, to += Mixer.Channels)
+        {
+            gain += (target - gain) * pace;
+            output[to] += samples[from] * gain;
+            output[to + 1] += samples[from + stride - 1] * gain;
+        }
+
+        _gain = Math.Abs(target - gain) < Inaudible ? target : gain;
+    }
+
+    private void End(Exception? failure = null)
+    {
+        Failure = failure;
+        _reader?.Dispose();
+        _ended = true;
+    }
+}
