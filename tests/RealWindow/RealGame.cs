@@ -112,6 +112,8 @@ public sealed class RealGame : IDisposable
         return this;
     }
 
+    public RealGame WaitUntilPrinted(string text) => WaitUntil($"it prints '{text}'", () => _printed.Any(line => line.Contains(text)));
+
     /// <returns>The exit code.</returns>
     public int WaitForExit()
     {
@@ -120,14 +122,6 @@ public sealed class RealGame : IDisposable
         // Only the wait without a limit also waits for the last of the output.
         _process.WaitForExit();
         return _process.ExitCode;
-    }
-
-    /// <summary>Asks the game to end, as the desktop does at log-out.</summary>
-    /// <returns>The exit code.</returns>
-    public int Close()
-    {
-        Signals.Send(_process, Signals.Terminate);
-        return WaitForExit();
     }
 
     /// <summary>Kills the game if it still runs.</summary>

@@ -1,0 +1,114 @@
+using LanternPost.Desktop.Launch;
+using LanternPost.Desktop.Window;
+using LanternPost.Engine;
+using LanternPost.Engine.Assets;
+using LanternPost.Engine.Canvas;
+using LanternPost.Engine.Localization;
+using LanternPost.Engine.Storage;
+using SkiaSharp;
+
+namespace LanternPost.Desktop;
+
+/// <summary>The game in a native window: the stage, with everything that the desktop provides for it.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private const string IconArt = "ui/app-icon";
+    private const int IconSide = 128;
+
+    private readonly Stack<IDisposable> _parts = new();
+
+    private DesktopGame(LaunchOptions options)
+    {
+        // Four slow things at once. The icon is the first picture to be parsed, which readies the parser for the title's.
+        var loadingContent = Task.Run(() => LoadContent(options.ContentFolder));
+        var drawingIcon = Task.Run(() => DrawIcon(options.ContentFolder));
+        var openingStore = Task.Run(() => OpenStore(options.DataFolder));
+        try
+        {
+            Window = Own(new GameWindow());
+            Surface = Own(new WindowSurface(Window));
+        }
+        finally
+        {
+            // Faults of the content come first: a writer can check it on a machine that has no display.
+            Await(loadingContent);
+        }
+
+        var content = Await(loadingContent);
+        var display = Own(new WindowDisplay(Window));
+        var host = new Host
+        {
+            Display = display,
+            Store = Await(openingStore),
+            Random = new Random(),
+            Today = () => DateOnly.FromDateTime(DateTime.Now),
+            IsAuthoring = options.IsAuthoring,
+        };
+        Stage = Own(new Stage(host, new Translations(["English"], new Dictionary<string, string[]>()), scene => scene.Canvas.Add(new Image(content.Find("title/valley")) { Fit = ImageFit.Cover }.Stretched())));
+        Loop = new FrameLoop(Window, display, Surface, Stage);
+
+        using (var icon = Await(drawingIcon))
+        {
+            if (icon is not null)
+                Window.SetIcon(icon);
+        }
+
+        Loop.ShowFirstFrame();
+        Own(new SoundDevice(Stage.Mixer));
+    }
+
+    public GameWindow Window { get; }
+
+    public WindowSurface Surface { get; }
+
+    public Stage Stage { get; }
+
+    public FrameLoop Loop { get; }
+
+    /// <summary>Returns once the main menu is on screen.</summary>
+    /// <exception cref="LaunchException">The content has faults, or the machine lacks something.</exception>
+    public static DesktopGame Start(LaunchOptions options) => new(options);
+
+    public void Dispose()
+    {
+        Stage.Store.Flush();
+        while (_parts.TryPop(out var part))
+            part.Dispose();
+    }
+
+    private static T Await<T>(Task<T> work) => work.GetAwaiter().GetResult();
+
+    private static SpriteLibrary LoadContent(string folder) => new(Path.Combine(folder, "art"));
+
+    private static SKImage? DrawIcon(string contentFolder)
+    {
+        try
+        {
+            return Sprite.Open(IconArt, Path.Combine(contentFolder, "art", IconArt + ".svg")).Rasterize(IconSide, IconSide);
+        }
+        catch (Exception failure) when (failure is IOException or InvalidDataException)
+        {
+            // The system's own icon will do.
+            return null;
+        }
+    }
+
+    private static PreferenceStore OpenStore(string folder)
+    {
+        try
+        {
+            return new PreferenceStore(new SqlitePreferenceFile(folder));
+        }
+        catch (IOException failure)
+        {
+            throw new LaunchException($"Lantern Post cannot read its saved game, perhaps because another copy is running ({failure.Message})");
+        }
+    }
+
+    private T Own<T>(T part)
+        where T : IDisposable
+    {
+        _parts.Push(part);
+        return part;
+    }
+}

@@ -1,0 +1,49 @@
+using LanternPost.Engine.Storage;
+
+namespace LanternPost.Tests.RealWindow;
+
+public sealed class BadInputTests : IDisposable
+{
+    private readonly TemporaryFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Theory]
+    [InlineData(false, "needs a display")]
+    [InlineData(true, "needs OpenGL 3.3")]
+    public void A_machine_that_cannot_show_the_game_is_told_so_in_one_sentence(bool hasDisplay, string sentence)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
+        using var display = hasDisplay ? new VirtualDisplay() : null;
+        using var game = new RealGame(display, ["--data-dir", _data.Path], start => start.Environment["MESA_GL_VERSION_OVERRIDE"] = "2.1");
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(sentence, Assert.Single(game.Printed));
+    }
+
+    [Theory]
+    [InlineData("--windowed")]
+    [InlineData("--data-dir")]
+    [InlineData("--data-dir", "--authoring")]
+    public void A_command_line_that_makes_no_sense_gets_the_usage(params string[] arguments)
+    {
+        using var game = new RealGame(null, arguments);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("Usage:", game.Printed);
+    }
+
+    [Fact]
+    public void The_game_starts_in_spite_of_a_damaged_store_and_no_sound_device()
+    {
+        const string Garbage = "Dear Sir, this is not a database, and never was.";
+        File.WriteAllText(_data[SqlitePreferenceFile.FileName], Garbage);
+        using var display = new VirtualDisplay();
+        using var game = RealGame.Start(display, _data.Path, start => start.Environment["SDL_AUDIO_DRIVER"] = "none");
+
+        var aside = _data[SqlitePreferenceFile.FileName + ".damaged"];
+        game.WaitUntilPrinted(aside).WaitUntilPrinted("no sound device");
+        Assert.Equal(Garbage, File.ReadAllText(aside));
+        Assert.True(game.HasWindow);
+    }
+}
