@@ -1,0 +1,12 @@
+namespace LanternPost.Game.Settings;
+
+/// <summary>The languages of the game, named as the translation files name them.</summary>
+public enum LanguageType
+{
+    English = 0,
+    Polish = 1,
+    French = 2,
+    German = 3,
+    Italian = 4,
+    Spanish = 5,
+}

@@ -1,0 +1,90 @@
+using LanternPost.Engine.Text;
+
+namespace LanternPost.Game.Settings;
+
+/// <summary>How the story is read: text size, font and speeds. It outlives the scene, and tells whoever listens of each change.</summary>
+public sealed class ParagraphSettings(FontsDefinitions fontsDefinitions, SizeData sizeData)
+{
+    private FontSize _textSize = FontSize.Default;
+    private FontStyleType _fontStyle = FontStyleType.Stylized;
+    private int _textSpeed = 5;
+    private int _paragraphSpeed = 5;
+
+    public event Action<FontSize>? OnFontSizeChanged;
+
+    /// <summary>Raised with the font that the story is to use now, while <see cref="FontStyle"/> still holds the old style.</summary>
+    public event Action<Font>? OnFontStyleChanged;
+
+    public event Action<int>? OnParagraphSpeedChanged;
+
+    public event Action<int>? OnTextSpeedChanged;
+
+    public FontSize FontSize
+    {
+        get => _textSize;
+        set
+        {
+            if (value != _textSize)
+                UpdateSize(value);
+        }
+    }
+
+    public FontStyleType FontStyle
+    {
+        get => _fontStyle;
+        set
+        {
+            if (value == _fontStyle)
+                return;
+
+            OnFontStyleChanged?.Invoke(fontsDefinitions.GetFont(value));
+            _fontStyle = value;
+            UpdateSize(_textSize);
+        }
+    }
+
+    public int TextSpeed
+    {
+        get => _textSpeed;
+        set
+        {
+            if (value == _textSpeed)
+                return;
+
+            _textSpeed = value;
+            OnTextSpeedChanged?.Invoke(value);
+        }
+    }
+
+    public int ParagraphSpeed
+    {
+        set
+        {
+            if (value == _paragraphSpeed)
+                return;
+
+            _paragraphSpeed = value;
+            OnParagraphSpeedChanged?.Invoke(value);
+        }
+    }
+
+    public Font GetFont() => fontsDefinitions.GetFont(_fontStyle);
+
+    public float GetFontSizeMultiplier() => sizeData.SizeToMultiplier[_textSize];
+
+    /// <summary>Scales the shared font itself, and with it every text that is drawn in it.</summary>
+    public void UpdateSize(FontSize size)
+    {
+        _textSize = size;
+        GetFont().Scale = GetFontSizeMultiplier();
+        OnFontSizeChanged?.Invoke(size);
+    }
+
+    /// <summary>For a change of language, which may select a font that has not been given the text size yet.</summary>
+    public void ForceUpdateFontStyle()
+    {
+        var font = GetFont();
+        font.Scale = GetFontSizeMultiplier();
+        OnFontStyleChanged?.Invoke(font);
+    }
+}
