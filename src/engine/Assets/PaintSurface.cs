@@ -1,0 +1,113 @@
+using SkiaSharp;
+
+namespace LanternPost.Engine.Assets;
+
+/// <summary>
+/// Premultiplied RGBA pixels that the player paints on, with row 0 at the top. It holds no pixels while it is blank,
+/// and keeps its PNG file until it changes.
+/// </summary>
+public sealed class PaintSurface(int width, int height) : IDisposable
+{
+    // A damaged file must not be able to ask for gigabytes.
+    private const int LongestSide = 8192;
+
+    private SKBitmap? _pixels;
+    private SKCanvas? _canvas;
+    private Task<byte[]>? _png;
+
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>Grows with every change, so that a view knows when to show the surface anew.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>For reading; none while the surface is blank.</summary>
+    public SKBitmap? Pixels => _pixels;
+
+    private SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>A surface of the size and content of a PNG or JPEG file.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not a whole image.</exception>
+    public static PaintSurface Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("It is not an image.");
+        if (Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide)
+            throw new InvalidDataException("The image is too big.");
+
+        var surface = new PaintSurface(codec.Info.Width, codec.Info.Height);
+        var pixels = surface._pixels = new SKBitmap(surface.Info);
+        if (codec.GetPixels(surface.Info, pixels.GetPixels()) != SKCodecResult.Success)
+        {
+            surface.Dispose();
+            throw new InvalidDataException("The image is damaged.");
+        }
+
+        if (!pixels.GetPixelSpan().ContainsAnyExcept((byte)0))
+            surface.Clear();
+        if (codec.EncodedFormat == SKEncodedImageFormat.Png)
+            surface._png = Task.FromResult(file);
+        return surface;
+    }
+
+    /// <summary>The canvas for one change. Ask again for the next: asking is what counts as changing.</summary>
+    public SKCanvas BeginPaint()
+    {
+        if (_pixels is null)
+        {
+            _pixels = new SKBitmap(Info);
+            _pixels.Erase(SKColors.Empty);
+        }
+
+        MarkChanged();
+        _pixels.NotifyPixelsChanged();
+        return _canvas ??= new SKCanvas(_pixels);
+    }
+
+    /// <summary>Makes the surface blank, and lets go of its pixels.</summary>
+    public void Clear()
+    {
+        if (_pixels is null)
+            return;
+
+        _canvas?.Dispose();
+        _pixels.Dispose();
+        (_canvas, _pixels) = (null, null);
+        MarkChanged();
+    }
+
+    /// <summary>A copy of the pixels as they are now.</summary>
+    public SKImage Snapshot()
+    {
+        if (_pixels is not null)
+            return SKImage.FromPixelCopy(Info, _pixels.GetPixels(), _pixels.RowBytes);
+
+        using var blank = SKSurface.Create(Info);
+        return blank.Snapshot();
+    }
+
+    /// <summary>Starts encoding on another thread, so that <see cref="ToPng"/> finds the file ready: for when a stroke ends.</summary>
+    public void PrepareEncoding() => _png ??= StartEncoding();
+
+    /// <summary>The surface as a PNG file, which the caller must not change.</summary>
+    public byte[] ToPng() => (_png ??= StartEncoding()).GetAwaiter().GetResult();
+
+    public void Dispose() => Clear();
+
+    private void MarkChanged()
+    {
+        Version++;
+        _png = null;
+    }
+
+    private Task<byte[]> StartEncoding()
+    {
+        var image = Snapshot();
+        return Task.Run(() =>
+        {
+            using (image)
+                return Png.Encode(image);
+        });
+    }
+}

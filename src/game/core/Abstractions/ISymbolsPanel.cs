@@ -1,0 +1,9 @@
+namespace LanternPost.Game.Core;
+
+/// <summary>The side panel that reopens unsolved riddles.</summary>
+public interface ISymbolsPanel : IFeature
+{
+    void Clear();
+
+    void RemoveItemFromInventory(RiddleCard card);
+}

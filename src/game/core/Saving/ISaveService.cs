@@ -1,0 +1,22 @@
+namespace LanternPost.Game.Core;
+
+/// <summary>One channel of what is kept between runs. A missing key reads as 0 or the empty string.</summary>
+public interface ISaveService
+{
+    void SetString(string key, string value);
+
+    void SetInt(string key, int value);
+
+    /// <summary>Makes everything written so far durable.</summary>
+    void Save();
+
+    bool HasKey(string key);
+
+    int GetInt(string key);
+
+    string GetString(string key);
+
+    void DeleteKey(string key);
+
+    void DeleteAllKeys();
+}

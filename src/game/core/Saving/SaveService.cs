@@ -1,0 +1,7 @@
+namespace LanternPost.Game.Core;
+
+/// <summary>The way to the channels of storage.</summary>
+public static class SaveService
+{
+    public static ISaveServices Saves => field ??= new AndroisSaveServices();
+}

@@ -1,0 +1,6 @@
+namespace LanternPost.Game.Core;
+
+public sealed partial class DataBase
+{
+    public void ForceReset() => InitialChapter = Chapters.FirstOrDefault();
+}

@@ -1,0 +1,36 @@
+namespace LanternPost.Game.Core;
+
+/// <summary>The registry of all content. The order of each list is the order of the save file.</summary>
+public sealed partial class DataBase(string name = "") : DataAsset(name)
+{
+    public string dataBaseName { get; set; } = name;
+
+    public StoryChapter? InitialChapter { get; set; }
+
+    public List<StoryChapter> Chapters { get; init; } = [];
+
+    public List<RiddleScriptable> Riddles { get; init; } = [];
+
+    /// <summary>In the order in which they are drawn.</summary>
+    public List<DoomCard> DoomCards { get; init; } = [];
+
+    public List<BaseCard> StoryCards { get; init; } = [];
+
+    /// <summary>Shown in a table slot whose card is not found yet.</summary>
+    public BaseScreenAnimation? EmptyRiddleCardAnimation { get; set; }
+
+    /// <summary>Shown in a table slot whose card can no longer be found.</summary>
+    public BaseScreenAnimation? UnachievableRiddleCardanimation { get; set; }
+
+    public List<ItemCard> Items { get; init; } = [];
+
+    /// <summary>A new list of the doom cards followed by the story cards.</summary>
+    public List<BaseCard> AllCards => [.. DoomCards, .. StoryCards];
+
+    /// <summary>Forgets which cards an earlier game played.</summary>
+    public void Initialize()
+    {
+        foreach (var card in AllCards)
+            card.InitializeCardState();
+    }
+}

@@ -1,0 +1,16 @@
+namespace LanternPost.Game.Core;
+
+/// <summary>One sector of a map as it is authored.</summary>
+public sealed record SectorTemplate(Coordinates Coordinates, StoryCard Card)
+{
+    public MarkerTemplate? Marker { get; init; }
+
+    public IReadOnlyList<ReplayedInteraction> Replays { get; init; } = [];
+
+    /// <summary>An unused sector, with none of its replays spent.</summary>
+    public LocationPartModel CreateModel() =>
+        new(Coordinates, Card, Replays.Select(replay => replay with { action = replay.action?.Fresh() }));
+}
+
+/// <summary>A riddle's symbol over a sector, which goes once all of the given portals have appeared.</summary>
+public sealed record MarkerTemplate(RiddleScriptable Riddle, IReadOnlyList<PortalTemplate> RetiredBy);
