@@ -1,6 +1,6 @@
 using LanternPost.Engine.Sound;
 
-namespace LanternPost.Tests.Engine.Sound;
+namespace LanternPost.Tests.Engine;
 
 public sealed class MixerTests : IDisposable
 {
