@@ -1,9 +1,10 @@
 using LanternPost.Engine.Text;
+using LanternPost.Game.Core;
 
 namespace LanternPost.Game.Settings;
 
 /// <summary>How the story is read: text size, font and speeds. It outlives the scene, and tells whoever listens of each change.</summary>
-public sealed class ParagraphSettings(FontsDefinitions fontsDefinitions, SizeData sizeData)
+public sealed class ParagraphSettings(FontsDefinitions fontsDefinitions, SizeData sizeData) : ITextSpeed
 {
     private FontSize _textSize = FontSize.Default;
     private FontStyleType _fontStyle = FontStyleType.Stylized;

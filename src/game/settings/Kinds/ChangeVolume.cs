@@ -1,0 +1,17 @@
+using LanternPost.Game.Audio;
+
+namespace LanternPost.Game.Settings;
+
+/// <summary>The volume of one of the mixer's channels, in tenths of its full amplitude.</summary>
+public sealed class ChangeVolume(string label, int defaultValue, VCA vca) : IntChangeSettingMethod(label, defaultValue)
+{
+    public const int Full = 10;
+
+    private const float Faintest = 0.00001f;
+
+    public override void ChangeSetting(int value)
+    {
+        base.ChangeSetting(value);
+        Stage.Current.Mixer.SetParameter(vca.ToString(), 20 * MathF.Log10(Math.Clamp((float)value / Full, Faintest, 1)));
+    }
+}
