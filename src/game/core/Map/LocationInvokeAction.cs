@@ -15,6 +15,8 @@ public sealed class LocationInvokeAction(
 
     public BaseAction? Action => _action;
 
+    public bool UnloadsMap => _instantlyUnloadLocationOnInvoke;
+
     private bool IsSpent => _useOnlyOnce && _used;
 
     public override bool CanBePlayed(GameModel model) => _action is not null && !IsSpent;

@@ -1,0 +1,70 @@
+using LanternPost.Game.Core;
+
+namespace LanternPost.Game.Loading;
+
+/// <summary>Turns the content folder into records, and checks the rules that keep a player from getting stuck.</summary>
+public static class ContentLoader
+{
+    /// <summary>Never throws, however damaged the files are.</summary>
+    public static LoadResult Load(string folder)
+    {
+        var load = new LoadContext(folder);
+        DeclareRecords(load);
+        FillRecords(load);
+        var content = new GameContent
+        {
+            DataBase = GameReader.ReadDataBase(load),
+            AppSettings = GameReader.ReadSettings(load),
+            Translations = load.Translations,
+            Sprites = load.Pictures.Library,
+            Achievements = AchievementReader.Read(load),
+            Ending = EndingReader.Read(load),
+            Sounds = load.Sounds.ToDictionary(),
+        };
+
+        load.Folder.ReportUnknownFields();
+        CheckRules(load, content);
+        return new LoadResult(content, load.Faults.InFileOrder());
+    }
+
+    private static void DeclareRecords(LoadContext load)
+    {
+        load.Pictures.Declare(load.Section("pictures"));
+        Declare(load.Tags, "tags", name => new CardTag(name));
+        Declare(load.Cards, "cards", name => new StoryCard(name));
+        Declare(load.DoomCards, "doomCards", name => new DoomCard(name));
+        Declare(load.Items, "items", name => new ItemCard(name));
+        Declare(load.RiddleCards, "riddleCards", name => new RiddleCard(name));
+        Declare(load.Riddles, "riddles", name => new RiddleScriptable(name));
+        Declare(load.Maps, "maps", name => new MapTemplate(name));
+        Declare(load.Chapters, "chapters", name => new StoryChapter(name));
+
+        void Declare<T>(Catalog<T> catalog, string section, Func<string, T> create)
+            where T : class => catalog.Declare(load.Section(section), entry => load.Placed(create(entry.Name), entry.Key));
+    }
+
+    private static void FillRecords(LoadContext load)
+    {
+        load.Tags.Fill((tag, body) => tag.Icon = load.Pictures.Sprite(body.Required("icon")));
+        load.Cards.Fill(load.ReadStoryCard);
+        load.DoomCards.Fill(load.ReadDoomCard);
+        load.Items.Fill(load.ReadItem);
+        load.Maps.Fill(load.ReadMap);
+        load.Chapters.Fill(load.ReadChapter);
+
+        // After the chapters, whose locations riddles refer to.
+        load.RiddleCards.Fill(load.ReadRiddleCard);
+        load.Riddles.Fill(load.ReadRiddle);
+    }
+
+    private static void CheckRules(LoadContext load, GameContent content)
+    {
+        var reach = new ChapterReach(content.DataBase);
+        ChapterRules.Check(load, content.DataBase, reach);
+        UnloadRule.Check(load, content.DataBase);
+        LoopRule.Check(load, content.DataBase, reach);
+        ChoiceRules.Check(load, content.Ending);
+        DoomCardRules.Check(load, content.DataBase);
+        RiddleRules.Check(load, content.DataBase);
+    }
+}

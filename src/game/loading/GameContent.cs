@@ -1,0 +1,23 @@
+using LanternPost.Engine.Assets;
+using LanternPost.Engine.Localization;
+using LanternPost.Game.Core;
+
+namespace LanternPost.Game.Loading;
+
+/// <summary>Everything that the content folder holds. It outlives scenes.</summary>
+public sealed record GameContent
+{
+    public required DataBase DataBase { get; init; }
+
+    public required AppSettings AppSettings { get; init; }
+
+    public required Translations Translations { get; init; }
+
+    public required SpriteLibrary Sprites { get; init; }
+
+    public required AchievementPackScriptable Achievements { get; init; }
+
+    public required EndingTemplate Ending { get; init; }
+
+    public required IReadOnlyDictionary<string, ISound> Sounds { get; init; }
+}

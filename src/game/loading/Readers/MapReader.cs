@@ -1,0 +1,66 @@
+using LanternPost.Engine.Motion;
+using LanternPost.Game.Core;
+
+namespace LanternPost.Game.Loading;
+
+/// <summary>Reads the section "maps".</summary>
+internal static class MapReader
+{
+    public static void ReadMap(this LoadContext load, MapTemplate map, YamlValue body)
+    {
+        map.Diorama = body.Required("diorama").Text();
+        map.Ambience = load.Loops.Find(body["ambience"]);
+
+        var portals = new Catalog<PortalTemplate>("portal", "portals");
+        portals.Declare(body["portals"].Entries(), entry => load.Placed(load.Portal(entry.Name, entry.Value), entry.Key));
+        map.Portals.AddRange(portals.Records);
+
+        foreach (var entry in body.Required("sectors").Entries())
+        {
+            if (load.Sector(entry, portals) is not { } sector)
+                continue;
+            if (map.Sectors.Exists(other => other.Coordinates == sector.Coordinates))
+                entry.Key.Fault($"the map already has a sector {sector.Coordinates}; move one of them");
+            else
+                map.Sectors.Add(sector);
+        }
+
+        map.Exits.AddRange(body["exits"].List(exit => new ExitCondition(load.Condition(exit["when"]), load.Action(exit.Required("do")))));
+        map.Events.AddRange(body["events"].List(load.Event));
+        map.Sequences.AddRange(body["sequences"].Entries().Select(entry => new SequenceTemplate(entry.Name, entry.Value.List(load.Clip))));
+    }
+
+    private static SectorTemplate? Sector(this LoadContext load, YamlEntry entry, Catalog<PortalTemplate> portals)
+    {
+        var body = entry.Value;
+        var card = load.Cards.Find(body.Required("card")) ?? new StoryCard(entry.Name);
+        var marked = load.Riddles.Find(body["marker"].Required("riddle"));
+        var retiredBy = portals.FindAll(body["marker"]["retiredBy"]);
+        var replays = body["replays"].List(replay => new ReplayedInteraction(load.Condition(replay["when"]), load.Replay(replay)));
+        if (entry.Key.Choice<Coordinates>() is not { } coordinates)
+            return null;
+
+        return new SectorTemplate(coordinates, card) { Marker = marked is null ? null : new MarkerTemplate(marked, retiredBy), Replays = replays };
+    }
+
+    private static BaseLocationPartReplayed? Replay(this LoadContext load, YamlValue body) => body.Kind("replay", "riddle", "card", "invoke") switch
+    {
+        "riddle" => new LocationReplayRiddle(load.RiddleCards.Find(body["riddle"])),
+        "card" => new LocationStoryCardReplay(load.Cards.Find(body["card"])),
+        "invoke" => load.Placed(new LocationInvokeAction(load.Action(body["invoke"]), body["once"].Flag(true), body["unload"].Flag()), body),
+        _ => null,
+    };
+
+    private static PortalTemplate Portal(this LoadContext load, string name, YamlValue body) =>
+        new(name, body.Required("at").Choice<Coordinates>() ?? Coordinates.R_1_1, load.Condition(body["when"]), load.Action(body.Required("do")))
+        {
+            UnloadsMap = body["unload"].Flag(),
+            OnlyOnce = body["once"].Flag(true),
+        };
+
+    private static MapEventTemplate Event(this LoadContext load, YamlValue body) =>
+        load.Placed(new MapEventTemplate(load.Condition(body["when"]), body["delay"].Number(1, min: 0), body.Required("timeline").Text()), body);
+
+    private static ClipTemplate Clip(this LoadContext load, YamlValue body) =>
+        load.Placed(new ClipTemplate(load.Condition(body["when"]), body.Required("timeline").Text(), body["mode"].Choice<WrapMode>() ?? WrapMode.Hold), body);
+}

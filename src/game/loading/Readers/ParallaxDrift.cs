@@ -1,0 +1,32 @@
+using LanternPost.Engine.Motion;
+using LanternPost.Game.Core;
+
+namespace LanternPost.Game.Loading;
+
+/// <summary>The slow sway of a layered picture that has no timeline of its own.</summary>
+internal static class ParallaxDrift
+{
+    // The far layer moves less, and the other way; at the turn the two are 25 units apart.
+    private const float BackReach = -8;
+    private const float FrontReach = 17;
+
+    private static readonly Timeline[] Variants =
+    [
+        Sway("DriftRight", new Vector2(1, 0.15f), period: 16),
+        Sway("DriftLeft", new Vector2(-1, 0.25f), period: 18),
+        Sway("DriftRising", new Vector2(1, 0.6f), period: 20),
+        Sway("DriftFalling", new Vector2(-1, -0.5f), period: 17),
+    ];
+
+    /// <summary>A picture has the same drift in every run, which a string's own hash would not give.</summary>
+    public static Timeline For(string art) => Variants[art.Sum(letter => letter) % Variants.Length];
+
+    private static Timeline Sway(string name, Vector2 direction, float period)
+    {
+        var way = new Vector3(Vector2.Normalize(direction), 0);
+        return new Timeline(name, [Track(ParallaxScreenAnimation.BackgroundTarget, BackReach), Track(ParallaxScreenAnimation.ForegroundTarget, FrontReach)]);
+
+        TimelineTrack Track(string target, float reach) =>
+            new(target, ParallaxScreenAnimation.PositionProperty, [new(0, -way * reach), new(period / 2, way * reach), new(period, -way * reach)], Ease.InOut);
+    }
+}
