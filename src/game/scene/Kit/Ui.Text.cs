@@ -1,0 +1,49 @@
+using LanternPost.Engine.Canvas;
+using LanternPost.Engine.Text;
+using LanternPost.Game.Settings;
+
+namespace LanternPost.Game.Scenes;
+
+// Text. All of it follows the reading settings except headings, which keep the accent font.
+public sealed partial class Ui
+{
+    /// <summary>Text that is not a term: a number, a name, or whatever a screen writes into it.</summary>
+    public Label Plain(TextLook look, string text = "")
+    {
+        var label = Bare(look, text);
+        return label.With(new FontChanger(label, fonts.Reading));
+    }
+
+    public Label Text(string term, TextLook look) => Text(term, look, out _);
+
+    public Label Text(string term, TextLook look, out LocalizedText binding) => Bind(Plain(look), term, out binding);
+
+    public Label Heading(string term, TextLook? look = null) => Heading(term, out _, look);
+
+    public Label Heading(string term, out LocalizedText binding, TextLook? look = null)
+    {
+        var label = Bare(look ?? Theme.Heading, "").Centred();
+        return Bind(label.With(new FontLoader(fonts.Profile, FontType.Accent, label)), term, out binding);
+    }
+
+    private static Label Bind(Label label, string term, out LocalizedText binding)
+    {
+        binding = label.Attach(new LocalizedText(label, term));
+        return label;
+    }
+
+    private Label Bare(TextLook look, string text) =>
+        new(fonts.Reading.GetFont(), look.Size, text) { Color = look.Color, Style = look.Style, SmallestSize = Theme.SmallestText };
+}
+
+/// <summary>Aligning a label within a nested expression.</summary>
+public static class LabelExtensions
+{
+    public static Label Aligned(this Label label, Vector2 anchor)
+    {
+        label.Alignment = anchor;
+        return label;
+    }
+
+    public static Label Centred(this Label label) => label.Aligned(Anchor.Center);
+}

@@ -1,0 +1,86 @@
+using LanternPost.Engine.Text;
+using LanternPost.Game.Screens.Buttons;
+
+namespace LanternPost.Game.Scenes;
+
+/// <summary>How a kind of text looks.</summary>
+public sealed record TextLook(float Size, Color Color, TextStyle Style = TextStyle.Normal);
+
+/// <summary>Every colour, text size, spacing and duration that the screens share. Sizes are in canvas units, durations in seconds.</summary>
+public static partial class Theme
+{
+    public static readonly Color Night = Color.Hex(0x0d1321);
+    public static readonly Color DeepWater = Color.Hex(0x16283c);
+    public static readonly Color Slate = Color.Hex(0x34506b);
+    public static readonly Color Mist = Color.Hex(0x8fa9b8);
+    public static readonly Color Paper = Color.Hex(0xefe4cb);
+    public static readonly Color Lamp = Color.Hex(0xf4b552);
+    public static readonly Color Ember = Color.Hex(0xc4553b);
+    public static readonly Color Moss = Color.Hex(0x5d7a5a);
+
+    public static readonly Color Ink = Color.Hex(0x1f1c1e);
+    public static readonly Color FadedInk = Color.Hex(0x6a6053);
+
+    /// <summary>Ember, dark enough to write with on paper and to write on in paper's colour.</summary>
+    public static readonly Color Wax = Color.Hex(0x96331f);
+
+    /// <summary>A second sheet, or a well, on a sheet of paper.</summary>
+    public static readonly Color ShadedPaper = Color.Hex(0xe0d1af);
+
+    public static readonly Color Twine = Color.Hex(0xa8946c);
+    public static readonly Color PaleLamp = Color.Hex(0xffdf9e);
+    public static readonly Color Scrim = Night.WithAlpha(0.82f);
+    public static readonly Color Shadow = Color.Black.WithAlpha(0.55f);
+    public static readonly Color Grain = Color.White.WithAlpha(0.045f);
+
+    public static readonly TextLook Title = new(132, Paper);
+    public static readonly TextLook Heading = new(52, Ink);
+    public static readonly TextLook Story = new(30, Ink);
+    public static readonly TextLook Body = new(28, Ink);
+    public static readonly TextLook Caption = new(24, FadedInk, TextStyle.Italic);
+    public static readonly TextLook BodyOnDark = new(28, Paper);
+    public static readonly TextLook CaptionOnDark = new(24, Mist, TextStyle.Italic);
+    public static readonly TextLook ButtonLabel = new(30, Paper);
+    public static readonly TextLook MenuEntry = new(46, Paper);
+
+    /// <summary>No text shrinks below this to fit.</summary>
+    public const float SmallestText = 22;
+
+    public const float SmallGap = 12;
+    public const float Gap = 24;
+    public const float Margin = 48;
+    public const float ButtonHeight = 68;
+    public const float IconButtonSide = 64;
+    public const float ColumnWidth = 700;
+
+    /// <summary>The strips of the map area that carry controls, and that a picture or a sheet keeps clear of.</summary>
+    public const float TopBarHeight = 100;
+
+    public const float Quick = 0.12f;
+    public const float Fade = 0.25f;
+    public const float Slide = 0.35f;
+    public const float Reveal = 1;
+    public const float Hold = 1;
+
+    /// <summary>Light on a dark plate or a dark picture.</summary>
+    public static readonly ButtonStateProfile LightButton = ButtonLooks(Paper, hover: PaleLamp, pressed: Lamp, inactive: Mist);
+
+    /// <summary>Ink straight on paper.</summary>
+    public static readonly ButtonStateProfile InkButton = ButtonLooks(Slate, hover: Wax, pressed: Ink, inactive: Twine);
+
+    /// <summary>An option in a story; the one that was chosen stays as part of the tale.</summary>
+    public static readonly ButtonStateProfile StoryOption = ButtonLooks(Wax, hover: Ink, pressed: Ink, inactive: FadedInk, growth: 0);
+
+    /// <summary>A button that swells a little under the pointer and gives way when pressed.</summary>
+    public static ButtonStateProfile ButtonLooks(Color normal, Color hover, Color pressed, Color inactive, float growth = 0.04f)
+    {
+        return new ButtonStateProfile(
+            Look(ButtonState.Normal, normal, 1),
+            Look(ButtonState.Hover, hover, 1 + growth),
+            Look(ButtonState.Pressed, pressed, 1 - growth),
+            Look(ButtonState.Inactive, inactive, 1));
+
+        static ButtonStateParameters Look(ButtonState state, Color accent, float scale) =>
+            new(accent, Vector2.One, state, new Vector2(scale), mainStateTransitionSpeed: 1);
+    }
+}

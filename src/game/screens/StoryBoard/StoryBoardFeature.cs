@@ -1,0 +1,38 @@
+using LanternPost.Game.Core;
+
+namespace LanternPost.Game.Screens.StoryBoard;
+
+/// <summary>The feature through which the game reaches the main story log.</summary>
+public sealed class StoryBoardFeature(StoryLog storyLog) : BaseMonoFeature, IStoryBoard
+{
+    public override void Initialize()
+    {
+        storyLog.Initialize();
+        Stage.Translations.LanguageChanged += LanguageChanged;
+    }
+
+    public override void UpdateManually() => storyLog.UpdateLines(GameContext.Running.TypingMultiplayer);
+
+    public override void Dispose() => Stage.Translations.LanguageChanged -= LanguageChanged;
+
+    public void OnStoryParagraphPlayed(StoryCard card) => storyLog.OnStoryParagraphPlayed(card);
+
+    public void OnStoryParagraphPlayedCustom(StoryCard card) => storyLog.OnStoryParagraphPlayedForCustomPanel(card, card.customAction.Show);
+
+    public void PlayDoomCard(DoomCard card) => storyLog.PlayDoomCardFromStoryBoard(card);
+
+    public IDecisionOption AddButton(NamedAction action) => storyLog.AddButton(action);
+
+    public void ClearStoryBoard() => storyLog.Clear();
+
+    public void LoadSaveHistory(SaveFile save) => storyLog.LoadSaveHistory(save);
+
+    public void ForceFinishAnimation() => storyLog.ForceFinish();
+
+    // The lines hear of the language after this feature does, so the column's new height is known only a frame later.
+    private void LanguageChanged()
+    {
+        storyLog.ScrollToBottomImmediate();
+        CallLater(storyLog.ScrollToBottomImmediate, 0);
+    }
+}

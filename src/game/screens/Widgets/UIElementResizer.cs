@@ -1,0 +1,53 @@
+using LanternPost.Engine.Canvas;
+
+namespace LanternPost.Game.Screens.Widgets;
+
+/// <summary>A handle that resizes a widget about its centre and keeps its shape.</summary>
+/// <param name="target">The widget that is resized.</param>
+/// <param name="canvas">Its canvas.</param>
+/// <param name="minMaxSize">The smallest and the largest width; 100 and 1000 unless given.</param>
+public sealed class UIElementResizer(Widget target, CanvasRoot canvas, Vector2? minMaxSize = null) : Component, IPressHandler, IDragHandler
+{
+    private readonly Widget _targetRectTransform = target;
+    private readonly Vector2 _minMaxSize = minMaxSize ?? new Vector2(100, 1000);
+    private readonly CanvasRoot _canvas = canvas;
+    private Vector2 _originalSizeDelta;
+    private float _aspectRatio = 1;
+    private Vector2 _startMousePosition;
+    private Vector2 _currentSizeDelta;
+
+    public Vector2 CurrentSizeDelta => _currentSizeDelta;
+
+    public Vector2 InitalSizeDelta => new(_minMaxSize.X);
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        _startMousePosition = _canvas.ScreenToLocal(pointer.Position) ?? Vector2.Zero;
+        _originalSizeDelta = _targetRectTransform.SizeDelta;
+        _aspectRatio = _originalSizeDelta.X / _originalSizeDelta.Y;
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (_canvas.ScreenToLocal(pointer.Position) is not { } local)
+            return;
+
+        var width = _originalSizeDelta.X + (local.X - _startMousePosition.X) * 2 / _canvas.ScaleFactor;
+        width = Math.Clamp(width, _minMaxSize.X, _minMaxSize.Y);
+        ApplySizeDelta(new Vector2(width, width / _aspectRatio));
+    }
+
+    public void ApplySizeDelta(Vector2 size) => _targetRectTransform.SizeDelta = _currentSizeDelta = size;
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+    }
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+    }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+    }
+}
