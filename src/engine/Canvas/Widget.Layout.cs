@@ -37,6 +37,9 @@ public partial class Widget
     /// <summary>The greatest width that fitting the content may give; text wraps there.</summary>
     public float MaxWidth { get; set => SetShape(ref field, value); } = float.PositiveInfinity;
 
+    /// <summary>Width to height. When set, the widget is the largest rectangle of that shape within the one its anchors give.</summary>
+    public float? AspectRatio { get; set => SetShape(ref field, value); }
+
     /// <summary>The height that the content needs at the present width.</summary>
     public float PreferredHeight => ContentHeight(Size.X);
 
@@ -91,6 +94,9 @@ public partial class Widget
         var stretched = (AnchorMax - AnchorMin) * parentSize + SizeDelta;
         var width = AnchorMin.X == AnchorMax.X ? WantedWidth : stretched.X;
         var size = new Vector2(width, AnchorMin.Y == AnchorMax.Y ? WantedHeight(width) : stretched.Y);
+        if (AspectRatio is { } ratio)
+            size = Vector2.Min(size, new Vector2(size.Y * ratio, size.X / ratio));
+
         var pivot = (AnchorMin + (AnchorMax - AnchorMin) * Pivot) * parentSize + AnchoredPosition;
         return new Rect(pivot - Pivot * size, size);
     }

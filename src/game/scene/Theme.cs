@@ -65,6 +65,9 @@ public static partial class Theme
     /// <summary>Light on a dark plate or a dark picture.</summary>
     public static readonly ButtonStateProfile LightButton = ButtonLooks(Paper, hover: PaleLamp, pressed: Lamp, inactive: Mist);
 
+    /// <summary>A line of the main menu.</summary>
+    public static readonly ButtonStateProfile MenuButton = ButtonLooks(Paper, hover: Lamp, pressed: PaleLamp, inactive: Mist);
+
     /// <summary>Ink straight on paper.</summary>
     public static readonly ButtonStateProfile InkButton = ButtonLooks(Slate, hover: Wax, pressed: Ink, inactive: Twine);
 

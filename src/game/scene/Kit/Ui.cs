@@ -34,7 +34,7 @@ public sealed partial class Ui(SpriteLibrary art, GameFonts fonts)
     public static Grain Grain() => new Grain { Color = Theme.Grain }.Stretched();
 
     public static Fader Fader(Widget group, float duration = Theme.Fade) =>
-        group.Attach(new Fader(group, new TransitionSettings(duration, 0), new TransitionSettings(duration, 0)));
+        group.Attach(new Fader(group) { fadeInSettings = new(duration), fadeOutSettings = new(duration) });
 
     /// <summary>A picture of the interface by its name under content/art. One that is missing is logged and left blank.</summary>
     public Sprite? Art(string name)

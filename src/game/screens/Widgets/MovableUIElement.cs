@@ -1,9 +1,10 @@
 using LanternPost.Engine.Canvas;
+using LanternPost.Game.Core;
 
 namespace LanternPost.Game.Screens.Widgets;
 
 /// <summary>Lets the player drag a widget that is anchored to the canvas's centre, but not off the canvas.</summary>
-public sealed class MovableUIElement(Widget rectTransform, CanvasRoot canvas) : Component, IPressHandler, IDragHandler
+public sealed class MovableUIElement(Widget rectTransform, CanvasRoot canvas) : Component, IPressHandler, IDragHandler, IMovableElement
 {
     private readonly Widget _rectTransform = rectTransform;
     private readonly CanvasRoot _canvas = canvas;
@@ -11,6 +12,8 @@ public sealed class MovableUIElement(Widget rectTransform, CanvasRoot canvas) : 
     private Vector2 _currentTargetPositon;
 
     public Vector2 CurrentPosition => _currentTargetPositon;
+
+    Vector2 IMovableElement.TargetPosition => CurrentPosition;
 
     public void OnPointerDown(PointerEvent pointer) => _rectTransform.BringToFront();
 

@@ -1,4 +1,5 @@
 using LanternPost.Engine.Canvas;
+using LanternPost.Game.Core;
 
 namespace LanternPost.Game.Screens.Widgets;
 
@@ -6,7 +7,8 @@ namespace LanternPost.Game.Screens.Widgets;
 /// <param name="target">The widget that is resized.</param>
 /// <param name="canvas">Its canvas.</param>
 /// <param name="minMaxSize">The smallest and the largest width; 100 and 1000 unless given.</param>
-public sealed class UIElementResizer(Widget target, CanvasRoot canvas, Vector2? minMaxSize = null) : Component, IPressHandler, IDragHandler
+public sealed class UIElementResizer(Widget target, CanvasRoot canvas, Vector2? minMaxSize = null)
+    : Component, IPressHandler, IDragHandler, IResizableElement
 {
     private readonly Widget _targetRectTransform = target;
     private readonly Vector2 _minMaxSize = minMaxSize ?? new Vector2(100, 1000);
@@ -19,6 +21,8 @@ public sealed class UIElementResizer(Widget target, CanvasRoot canvas, Vector2? 
     public Vector2 CurrentSizeDelta => _currentSizeDelta;
 
     public Vector2 InitalSizeDelta => new(_minMaxSize.X);
+
+    Vector2 IResizableElement.CurrentSize => CurrentSizeDelta;
 
     public void OnPointerDown(PointerEvent pointer)
     {

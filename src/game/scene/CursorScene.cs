@@ -1,0 +1,18 @@
+using LanternPost.Game.Core;
+using LanternPost.Game.Screens.Chrome;
+
+namespace LanternPost.Game.Scenes;
+
+/// <summary>The pointer's images.</summary>
+public static class CursorScene
+{
+    public static CursorManager Build(SceneSetup setup)
+    {
+        var cursors = setup.Scene.Root.Attach(new CursorManager(
+            new CursorData(CursorType.DEFAULT, setup.Ui.Art("cursors/default"), new Vector2(2, 2)),
+            new CursorData(CursorType.BRUSH, setup.Ui.Art("cursors/brush"), new Vector2(2, 30)),
+            new CursorData(CursorType.ERASER, setup.Ui.Art("cursors/eraser"), new Vector2(6, 26))));
+        setup.App.baseCursorManager = cursors;
+        return cursors;
+    }
+}

@@ -1,0 +1,57 @@
+using LanternPost.Game.Core;
+using LanternPost.Game.Loading;
+using LanternPost.Game.Screens.MonoConditions;
+using LanternPost.Game.Settings;
+
+namespace LanternPost.Game.Scenes;
+
+/// <summary>Builds the game's one scene, at the start and after every return to the menu: each screen, and the order of the features.</summary>
+public sealed class GameScene
+{
+    private readonly GameContent _content;
+    private readonly GameFonts _fonts;
+    private readonly GameSettings _settings;
+    private readonly bool _withDebugMenu;
+
+    /// <summary>A failed Continue ends its scene, so it is the next scene that tells the player.</summary>
+    private bool _continueFailed;
+
+    public GameScene(GameContent content, string fontsFolder, bool withDebugMenu)
+    {
+        _content = content;
+        _fonts = new GameFonts(fontsFolder, content.Sprites.Find("ui/oil-drop"));
+        _settings = new GameSettings(_fonts.Reading, content.AppSettings);
+        _withDebugMenu = withDebugMenu;
+    }
+
+    public void Build(Scene scene)
+    {
+        var app = new AppFlow();
+        var setup = new SceneSetup(scene, new Ui(_content.Sprites, _fonts), new SceneLayers(scene.Canvas), _content, _fonts, app);
+        var loop = scene.Root.Attach(new GameLoop(_content.AppSettings, _settings.Controller, _content.DataBase, _fonts.Reading, app));
+
+        var story = StoryScreen.Build(setup);
+        var realisation = RealisationScreen.Build(setup);
+        var blocker = scene.Root.Attach(new UIInputBlocker(new AnyFeaturePanelOpened(realisation), setup.Layers.ChoiceBlocker));
+        var menus = MenuScreen.Build(setup, loop, howToPlay: () => { });
+
+        loop.Features.AddRange(
+        [
+            menus,
+            LoadingScreen.Build(setup),
+            CursorScene.Build(setup),
+            DecorationScene.Build(setup),
+            StoryScreen.BuildTypingBlocker(setup),
+            story,
+            realisation,
+            blocker,
+            scene.Root.Attach(new AchievementServiceFeature(_content.Achievements, scene.Root.Attach(new PlatformServicesManager()))),
+        ]);
+
+        var notice = NoticeScreen.Build(setup);
+        loop.ContinueFailed += () => _continueFailed = true;
+        if (_continueFailed)
+            notice.Show("UI/Notice_CannotContinue");
+        _continueFailed = false;
+    }
+}

@@ -1,0 +1,84 @@
+using LanternPost.Engine.Canvas;
+using LanternPost.Engine.Motion;
+using LanternPost.Game.Core;
+using LanternPost.Game.Screens.Buttons;
+using LanternPost.Game.Screens.StoryBoard;
+
+namespace LanternPost.Game.Scenes;
+
+// A story column, as the story log, the doom card and the ending each have one.
+public sealed partial class Ui
+{
+    private const float ColumnFade = 28;
+    private const float OptionIndent = 46;
+
+    /// <summary>The story's column with its log, to be put on paper.</summary>
+    public Widget StoryLog(out StoryLog log)
+    {
+        StoryLog? built = null;
+        var area = StoryColumn(out var view, isReplaying: () => built!.IsReplaying);
+        log = built = area.Attach(new StoryLog(view, new ColorScriptable(Theme.Story.Color), new ColorScriptable(Theme.FadedInk)));
+        return area;
+    }
+
+    /// <summary>A scrolling column for paragraphs and options, to be put on paper.</summary>
+    public Widget StoryColumn(out StoryColumnView view, Func<bool>? isReplaying = null)
+    {
+        var entries = new Widget("Entries") { Layout = new ColumnLayout { Padding = new Insets(Theme.Margin, 4, Theme.Margin - 8, 44) } };
+        var area = Scroll(entries, out var scroll);
+        view = new StoryColumnView(
+            scroll,
+            new Template<StoryTextLine>(entries, () => Paragraph(atOnce: isReplaying?.Invoke() ?? false)),
+            new Template<StoryDivider>(entries, () => Spacer(1).Attach(new StoryDivider())),
+            new Template<StoryDecisionOption>(entries, Decision));
+
+        // Paper laid over both ends is far cheaper to draw than a soft mask, and looks the same.
+        return area.Containing(
+            new Box(Theme.Paper) { FadesTowards = Anchor.Bottom }.High(ColumnFade).Between(Anchor.TopLeft, Anchor.TopRight, new Insets(Top: -1, Right: 24)),
+            new Box(Theme.Paper) { FadesTowards = Anchor.Top }.High(ColumnFade).Between(Anchor.BottomLeft, Anchor.BottomRight, new Insets(Bottom: -1, Right: 24)));
+    }
+
+    private StoryTextLine Paragraph(bool atOnce)
+    {
+        var text = Text("", Theme.Story, out var binding);
+        var line = Stack(new ColumnLayout { Padding = new Insets(Top: 22, Bottom: 10) }, text).Named("Paragraph");
+        if (!atOnce)
+            line.Attach(new Typewriter(text, Theme.Reveal));
+        return line.Attach(new StoryTextLine(text, binding));
+    }
+
+    private StoryDecisionOption Decision()
+    {
+        const float Padding = 10;
+        var slip = new Box(Theme.ShadedPaper) { CornerRadius = 6 }.Stretched(Insets.Symmetric(0, 2));
+        var marker = Icon("option", Theme.Wax, 26).At(Anchor.Left, x: 12);
+        var text = Text("", Theme.Story, out var label).Aligned(Anchor.Left).Stretched(new Insets(Left: OptionIndent, Right: Theme.SmallGap));
+        text.SmallestSize = null;
+
+        var glow = new Box(Theme.Lamp) { CornerRadius = 6 }.Stretched(Insets.Symmetric(0, 2));
+        var face = new Widget().Containing(slip, glow, marker, text);
+        var animator = face.Attach(new Animator()
+            .Blend("Hover", Theme.Quick, shown => glow.Alpha = 0.55f * shown)
+            .Blend("Pressed", 0, shown => marker.AnchoredPosition = new Vector2(12 + 4 * shown, 0))
+            .Blend("Inactive", Theme.Fade, shown => slip.Alpha = 1 - shown));
+        var view = face.Attach(new CombinedView(
+            new ButtonViewProcessor(face, [marker], [text]), new ButtonAnimationProcessor(animator)));
+        var inner = face.Attach(new Button());
+        var button = face.Attach(new UIButton(inner, Theme.StoryOption, view, label));
+        var fit = face.Attach(new FitTextHeight(text, face, Padding));
+
+        // The option's own widget stays in the column for good, and takes no room once its button is hidden.
+        return Stack(new ColumnLayout(), face).Named("Option").Attach(new StoryDecisionOption(button, fit));
+    }
+
+    private sealed class CombinedView(params BaseButtonViewProcessor[] views) : BaseButtonViewProcessor
+    {
+        public override void Proces(ButtonStateParameters state)
+        {
+            foreach (var view in views)
+                view.Proces(state);
+        }
+
+        public override void ResetState(ButtonStateParameters state) => Array.ForEach(views, view => view.ResetState(state));
+    }
+}

@@ -1,0 +1,62 @@
+using LanternPost.Engine.Canvas;
+using LanternPost.Game.Screens.Widgets;
+
+namespace LanternPost.Game.Scenes;
+
+/// <summary>The places that screens are put in, from the back to the front. Each is empty, and lets the pointer through.</summary>
+public sealed class SceneLayers
+{
+    public SceneLayers(CanvasRoot canvas)
+    {
+        canvas.Background = Theme.Night;
+        var mapArea = new Widget("MapArea") { ClipsChildren = true }.Stretched(new Insets(Left: Theme.ColumnWidth)).Containing(
+            Map, Decorations, Realisation, MapControls, Inspection, SidePanels, ChoiceBlocker, Doom, Chooser, TopBar);
+        var story = StoryColumn.Wide(Theme.ColumnWidth).Between(Anchor.BottomLeft, Anchor.TopLeft);
+        canvas.Containing(
+            Ui.Layer("Game", mapArea, story).With(new SafeAreaSetter()),
+            RiddleTable, Ending, TopDecorations, HowToPlay, Loading, Menus, Popups, DevTools);
+    }
+
+    // Within the map area, to the right of the story column.
+    public Widget Map { get; } = Ui.Layer(nameof(Map));
+
+    public Widget Decorations { get; } = Ui.Layer(nameof(Decorations));
+
+    public Widget Realisation { get; } = Ui.Layer(nameof(Realisation));
+
+    /// <summary>The lantern and the button that leaves a chapter.</summary>
+    public Widget MapControls { get; } = Ui.Layer(nameof(MapControls));
+
+    public Widget Inspection { get; } = Ui.Layer(nameof(Inspection));
+
+    public Widget SidePanels { get; } = Ui.Layer(nameof(SidePanels));
+
+    /// <summary>Active while a choice is open. Whatever could play another card, and so cause a save, lies behind it.</summary>
+    public Widget ChoiceBlocker { get; } = Ui.Layer(nameof(ChoiceBlocker)).PointerTarget().Hidden();
+
+    public Widget Doom { get; } = Ui.Layer(nameof(Doom));
+
+    public Widget Chooser { get; } = Ui.Layer(nameof(Chooser));
+
+    /// <summary>The menu button, the highlights and the oil.</summary>
+    public Widget TopBar { get; } = Ui.Layer(nameof(TopBar));
+
+    public Widget StoryColumn { get; } = new(nameof(StoryColumn));
+
+    // Over the whole window.
+    public Widget RiddleTable { get; } = Ui.Layer(nameof(RiddleTable));
+
+    public Widget Ending { get; } = Ui.Layer(nameof(Ending));
+
+    public Widget TopDecorations { get; } = Ui.Layer(nameof(TopDecorations));
+
+    public Widget HowToPlay { get; } = Ui.Layer(nameof(HowToPlay));
+
+    public Widget Loading { get; } = Ui.Layer(nameof(Loading));
+
+    public Widget Menus { get; } = Ui.Layer(nameof(Menus));
+
+    public Widget Popups { get; } = Ui.Layer(nameof(Popups));
+
+    public Widget DevTools { get; } = Ui.Layer(nameof(DevTools));
+}
