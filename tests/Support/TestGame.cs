@@ -6,6 +6,7 @@ using LanternPost.Game.Loading;
 using LanternPost.Game.Scenes;
 using LanternPost.Game.Screens.StoryBoard;
 using LanternPost.Game.Settings;
+using static LanternPost.Engine.Input.Key;
 
 namespace LanternPost.Tests.Support;
 
@@ -64,7 +65,7 @@ internal sealed partial class TestGame : WindowlessHost
 
     public TestGame Continue() => Click("MainMenu/UI/Continue").Settle(2);
 
-    public TestGame ExitToMenu() => Key(Engine.Input.Key.Escape).Click("UI/ExitToMenu");
+    public TestGame ExitToMenu() => Key(Escape).Click("UI/ExitToMenu");
 
     public TestGame Settle(float seconds = SettlingTime)
     {
