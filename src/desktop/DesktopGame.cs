@@ -5,6 +5,7 @@ using LanternPost.Engine.Assets;
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Localization;
 using LanternPost.Engine.Storage;
+using LanternPost.Engine.World;
 using SkiaSharp;
 
 namespace LanternPost.Desktop;
@@ -42,6 +43,7 @@ public sealed class DesktopGame : IDisposable
             Store = Await(openingStore),
             Random = new Random(),
             Today = () => DateOnly.FromDateTime(DateTime.Now),
+            WorldRenderer = Own(new WorldRenderer(GameWindow.FindFunction, Surface.Context)),
             IsAuthoring = options.IsAuthoring,
         };
         Stage = Own(new Stage(host, new Translations(["English"], new Dictionary<string, string[]>()), scene => scene.Canvas.Add(new Image(content.Find("title/valley")) { Fit = ImageFit.Cover }.Stretched())));

@@ -1,4 +1,5 @@
 using LanternPost.Engine.Storage;
+using LanternPost.Engine.World;
 
 namespace LanternPost.Engine;
 
@@ -12,6 +13,9 @@ public sealed record Host
     public required Random Random { get; init; }
 
     public required Func<DateOnly> Today { get; init; }
+
+    /// <summary>None where there is no OpenGL: worlds then show nothing, and can still be pointed at.</summary>
+    public WorldRenderer? WorldRenderer { get; init; }
 
     /// <summary>Whether a writer is at the controls, with the tools and shortcuts that players do not get.</summary>
     public bool IsAuthoring { get; init; }

@@ -4,6 +4,7 @@ using LanternPost.Engine.Localization;
 using LanternPost.Engine.Scenes;
 using LanternPost.Engine.Sound;
 using LanternPost.Engine.Storage;
+using LanternPost.Engine.World;
 using SkiaSharp;
 
 namespace LanternPost.Engine;
@@ -75,6 +76,8 @@ public sealed class Stage : IDisposable
 
     /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
     public bool NeedsDrawing => Scene.Canvas.NeedsPainting;
+
+    internal WorldRenderer? WorldRenderer => _host.WorldRenderer;
 
     /// <summary>Runs one frame that lasted the given time.</summary>
     public void Step(float seconds)

@@ -17,6 +17,7 @@ public static class ContentLoader
             AppSettings = GameReader.ReadSettings(load),
             Translations = load.Translations,
             Sprites = load.Pictures.Library,
+            Dioramas = load.Dioramas,
             Achievements = AchievementReader.Read(load),
             Ending = EndingReader.Read(load),
             Sounds = load.Sounds.ToDictionary(),

@@ -1,6 +1,7 @@
 using LanternPost.Engine.Assets;
 using LanternPost.Engine.Localization;
 using LanternPost.Game.Core;
+using LanternPost.Game.Loading.Dioramas;
 
 namespace LanternPost.Game.Loading;
 
@@ -14,6 +15,9 @@ public sealed record GameContent
     public required Translations Translations { get; init; }
 
     public required SpriteLibrary Sprites { get; init; }
+
+    /// <summary>By name; the empty name is the bare block of a map that names none.</summary>
+    public required IReadOnlyDictionary<string, Diorama> Dioramas { get; init; }
 
     public required AchievementPackScriptable Achievements { get; init; }
 

@@ -1,5 +1,6 @@
 using LanternPost.Engine.Localization;
 using LanternPost.Game.Core;
+using LanternPost.Game.Loading.Dioramas;
 
 namespace LanternPost.Game.Loading;
 
@@ -18,6 +19,7 @@ public sealed class LoadContext
         _documents = [.. files.Select(Folder.ReadYaml)];
         Translations = TermReader.Read(Folder, Faults);
         Pictures = new PictureReader(Folder.FullPath("art"));
+        Dioramas = DioramaReader.ReadAll(Folder);
     }
 
     public FaultList Faults { get; } = new();
@@ -27,6 +29,8 @@ public sealed class LoadContext
     public Translations Translations { get; }
 
     public PictureReader Pictures { get; }
+
+    public Dictionary<string, Diorama> Dioramas { get; }
 
     public Catalog<ISound> Sounds { get; } = new("sound", "sounds");
 

@@ -1,5 +1,6 @@
 using LanternPost.Game.Core;
 using LanternPost.Game.Loading;
+using LanternPost.Game.Scenes.Map;
 using LanternPost.Game.Screens.MonoConditions;
 using LanternPost.Game.Settings;
 
@@ -33,6 +34,7 @@ public sealed class GameScene
         var story = StoryScreen.Build(setup);
         var realisation = RealisationScreen.Build(setup);
         var blocker = scene.Root.Attach(new UIInputBlocker(new AnyFeaturePanelOpened(realisation), setup.Layers.ChoiceBlocker));
+        var map = MapScreen.Build(setup, blocker);
         var menus = MenuScreen.Build(setup, loop, howToPlay: () => { });
 
         loop.Features.AddRange(
@@ -45,6 +47,8 @@ public sealed class GameScene
             story,
             realisation,
             blocker,
+            map.Locations,
+            map.Input,
             scene.Root.Attach(new AchievementServiceFeature(_content.Achievements, scene.Root.Attach(new PlatformServicesManager()))),
         ]);
 

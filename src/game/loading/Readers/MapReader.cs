@@ -8,7 +8,9 @@ internal static class MapReader
 {
     public static void ReadMap(this LoadContext load, MapTemplate map, YamlValue body)
     {
-        map.Diorama = body.Required("diorama").Text();
+        map.Diorama = body["diorama"].Text();
+        if (!load.Dioramas.ContainsKey(map.Diorama))
+            body["diorama"].Fault($"diorama '{map.Diorama}' does not exist; {Spelling.Mend(map.Diorama, load.Dioramas.Keys, "add its file to dioramas/")}");
         map.Ambience = load.Loops.Find(body["ambience"]);
 
         var portals = new Catalog<PortalTemplate>("portal", "portals");
@@ -26,8 +28,8 @@ internal static class MapReader
         }
 
         map.Exits.AddRange(body["exits"].List(exit => new ExitCondition(load.Condition(exit["when"]), load.Action(exit.Required("do")))));
-        map.Events.AddRange(body["events"].List(load.Event));
-        map.Sequences.AddRange(body["sequences"].Entries().Select(entry => new SequenceTemplate(entry.Name, entry.Value.List(load.Clip))));
+        map.Events.AddRange(body["events"].List(entry => load.Event(entry, map)));
+        map.Sequences.AddRange(body["sequences"].Entries().Select(entry => new SequenceTemplate(entry.Name, entry.Value.List(clip => load.Clip(clip, map)))));
     }
 
     private static SectorTemplate? Sector(this LoadContext load, YamlEntry entry, Catalog<PortalTemplate> portals)
@@ -58,9 +60,18 @@ internal static class MapReader
             OnlyOnce = body["once"].Flag(true),
         };
 
-    private static MapEventTemplate Event(this LoadContext load, YamlValue body) =>
-        load.Placed(new MapEventTemplate(load.Condition(body["when"]), body["delay"].Number(1, min: 0), body.Required("timeline").Text()), body);
+    private static MapEventTemplate Event(this LoadContext load, YamlValue body, MapTemplate map) =>
+        load.Placed(new MapEventTemplate(load.Condition(body["when"]), body["delay"].Number(1, min: 0), load.Timeline(body, map)), body);
 
-    private static ClipTemplate Clip(this LoadContext load, YamlValue body) =>
-        load.Placed(new ClipTemplate(load.Condition(body["when"]), body.Required("timeline").Text(), body["mode"].Choice<WrapMode>() ?? WrapMode.Hold), body);
+    private static ClipTemplate Clip(this LoadContext load, YamlValue body, MapTemplate map) =>
+        load.Placed(new ClipTemplate(load.Condition(body["when"]), load.Timeline(body, map), body["mode"].Choice<WrapMode>() ?? WrapMode.Hold), body);
+
+    private static string Timeline(this LoadContext load, YamlValue body, MapTemplate map)
+    {
+        var reference = body.Required("timeline");
+        var name = reference.Text();
+        if (reference.IsText && load.Dioramas.GetValueOrDefault(map.Diorama) is { Timelines: var known } && !known.ContainsKey(name))
+            reference.Fault($"timeline '{name}' does not exist; {Spelling.Mend(name, known.Keys, "add it to the map's diorama")}");
+        return name;
+    }
 }

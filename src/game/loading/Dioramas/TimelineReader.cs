@@ -1,0 +1,45 @@
+using LanternPost.Engine.Motion;
+
+namespace LanternPost.Game.Loading.Dioramas;
+
+/// <summary>Reads a diorama's timelines.</summary>
+internal static class TimelineReader
+{
+    private enum Pace
+    {
+        Smooth,
+        Linear,
+        Settle,
+    }
+
+    /// <param name="scope">The diorama's colours.</param>
+    /// <param name="entry">The timeline's name and its list of tracks.</param>
+    /// <param name="actors">The names of the pieces that it may change.</param>
+    public static Timeline Timeline(this Scope scope, YamlEntry entry, List<string> actors) =>
+        new(entry.Name, [.. entry.Value.Items().SelectMany(track => scope.Tracks(track, actors))]);
+
+    private static IEnumerable<TimelineTrack> Tracks(this Scope scope, YamlValue body, List<string> actors)
+    {
+        var target = body.Required("target").Text();
+        var isSky = target == Sky.TargetName;
+        if (body["target"].IsText && !isSky && !actors.Contains(target))
+            body.Fault($"nothing is named '{target}'; {Spelling.Mend(target, actors, "give a piece of the scenery that 'name:'")}");
+
+        var easing = body["pace"].Choice<Pace>() switch { Pace.Linear => Ease.Linear, Pace.Settle => Ease.OutQuad, _ => Ease.InOut };
+        foreach (var property in isSky ? TrackProperty.OfSky : TrackProperty.OfActors)
+        {
+            List<TimelineKey> keys = [.. body[property].Entries().Select(key => new TimelineKey(key.Key.Number(min: 0), scope.Value(property, key.Value)))];
+            if (keys.Count > 0)
+                yield return new TimelineTrack(target, property, [.. keys.OrderBy(key => key.Time)], easing);
+        }
+    }
+
+    private static Vector3 Value(this Scope scope, string property, YamlValue value) => property switch
+    {
+        TrackProperty.Turn => scope.Turn(value),
+        TrackProperty.Shown => new Vector3(value.Flag() ? 1 : 0),
+        TrackProperty.Moonlight or TrackProperty.Skylight or TrackProperty.Haze when scope.Color(value, Color.White) is var color =>
+            new Vector3(color.R, color.G, color.B),
+        _ => scope.Triple(value),
+    };
+}

@@ -1,0 +1,76 @@
+using LanternPost.Engine.Canvas;
+using LanternPost.Engine.World;
+using LanternPost.Game.Audio;
+using LanternPost.Game.Core;
+using LanternPost.Game.Loading.Dioramas;
+using LanternPost.Game.Scenes.Map.Scenery;
+using LanternPost.Game.Screens.LocationMap;
+
+namespace LanternPost.Game.Scenes.Map;
+
+/// <summary>Builds a portal: a dial over its sector that fills with lamplight while it is held, and a caption that says so.</summary>
+internal sealed class PortalBuilder(Ui ui, GridAudioProfile? sounds)
+{
+    // Off to one side, so that the sector under it can still be clicked.
+    private static readonly Vector3 AboveSector = new(0.95f, 1.25f, 0.9f);
+    private static readonly Bounds DialAndCaption = new(new Vector3(-0.6f, -0.95f, -0.01f), new Vector3(0.6f, 0.5f, 0.01f));
+
+    public ExitPortalVisualisation Build(PortalTemplate template, SceneryModel scenery, Widget overlay)
+    {
+        var center = SectorGrid.CenterOf(template.At);
+        var light = new PointLight { Color = Theme.Lamp, Range = Theme.SectorLanternRange, Halo = Theme.PortalSide };
+        var portal = new WorldObject(template.Name)
+        {
+            Position = center.AtHeight(scenery.SurfaceAt(center)) + AboveSector,
+            Rotation = MapCamera.Facing,
+            Scale = new Vector3(Theme.PortalSide),
+        };
+        var sign = portal.Add(Layer("dial").Hidden().With(light).Containing(
+            Layer("flame").As(out var body),
+            Layer("hand"),
+            Layer("hover").Hidden().As(out var highlight)));
+        var visualisation = portal.Attach(
+            new ExitPortalVisualisation(template.Condition, template.Action, body, highlight, portal.Attach(new MouseInputProxy()), sounds)
+            {
+                _changeSpeed = 1 / Theme.PortalHold,
+                _instantlyUnloadLocationOnInvoke = template.UnloadsMap,
+                _useOnlyOnce = template.OnlyOnce,
+            });
+        portal.Attach(new PortalSign(visualisation, sign, portal.Attach(new BoxCollider(DialAndCaption) { Enabled = false }), overlay.Add(Caption())));
+        return visualisation;
+    }
+
+    private WorldObject Layer(string picture) => new WorldObject(picture).With(
+        new MeshRenderer(MarkMeshes.Square, new Material(Shading.Decal, ui.Art($"map/portal-{picture}"))) { AlwaysOnTop = true });
+
+    private Widget Caption()
+    {
+        var layout = new RowLayout { Padding = Insets.Symmetric(Theme.SmallGap + 4, 4), Alignment = Anchor.Center };
+        var plate = new Box(Theme.Night.WithAlpha(0.9f)) { CornerRadius = Theme.SmallGap }.Stretched();
+        var caption = Ui.Stack(layout, plate, ui.Text("UI/HoldPortal", Theme.BodyOnDark with { Color = Theme.PaleLamp })).Named("PortalCaption").Hidden();
+        caption.Pivot = Anchor.Top;
+        return caption;
+    }
+
+    /// <summary>Keeps everything but the flame, which the portal sees to, in step with the portal's condition.</summary>
+    private sealed class PortalSign(ExitPortalVisualisation portal, WorldObject sign, Collider collider, Widget caption) : Component
+    {
+        private static readonly Vector3 BelowDial = new(0, -0.52f, 0);
+
+        private Camera? _camera;
+
+        protected override void OnStarted() => _camera = Camera.Main;
+
+        protected override void OnDisabled() => caption.Active = false;
+
+        protected override void OnStep()
+        {
+            sign.Active = collider.Enabled = caption.Active = portal.IsActive;
+            if (!caption.Active || _camera is null)
+                return;
+
+            var lens = _camera.Owner.Get<PostProcessVolume>()?.LensDistortion;
+            caption.ScreenPosition = _camera.WorldToScreenWithDistortion(lens, Vector3.Transform(BelowDial, sign.LocalToWorld));
+        }
+    }
+}
