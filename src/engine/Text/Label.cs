@@ -38,6 +38,9 @@ public sealed partial class Label : Graphic
     /// <summary>How small the text may get to fit a rectangle that was given to it, whatever the face scale; none keeps its size.</summary>
     public float? SmallestSize { get; set => SetWording(ref field, value); }
 
+    /// <summary>How far a line that follows a line break is set in.</summary>
+    public float ParagraphIndent { get; set => SetWording(ref field, value); }
+
     /// <summary>Where the text stands in the rectangle; see <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set => SetLook(ref field, value); } = Anchor.TopLeft;
 
@@ -105,7 +108,7 @@ public sealed partial class Label : Graphic
         {
             _wrapped?.Dispose();
             _shaped ??= new ShapedText(Text, Font, FontSize, Style, IsRichText);
-            _wrapped = new WrappedText(_shaped, width);
+            _wrapped = new WrappedText(_shaped, width, ParagraphIndent);
         }
 
         return _wrapped;

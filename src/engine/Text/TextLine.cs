@@ -5,7 +5,8 @@ namespace LanternPost.Engine.Text;
 
 /// <summary>One line of a wrapped text. Its glyphs are gathered for drawing when it is first seen.</summary>
 /// <param name="start">The index in the text of its first character.</param>
-internal sealed class TextLine(int start) : IDisposable
+/// <param name="indent">Where its first piece goes.</param>
+internal sealed class TextLine(int start, float indent = 0) : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -17,7 +18,7 @@ internal sealed class TextLine(int start) : IDisposable
     public List<(TextPiece Piece, float X)> Pieces { get; } = [];
 
     /// <summary>Where the next piece would go.</summary>
-    public float Advance { get; private set; }
+    public float Advance { get; private set; } = indent;
 
     /// <summary>Without the blanks at its end.</summary>
     public float Width { get; private set; }

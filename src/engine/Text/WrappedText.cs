@@ -6,7 +6,7 @@ internal sealed class WrappedText : IDisposable
     /// <summary>A label fitted to its text must not wrap it over a rounding error.</summary>
     private const float Slack = 0.05f;
 
-    public WrappedText(ShapedText text, float limit)
+    public WrappedText(ShapedText text, float limit, float indent = 0)
     {
         Text = text;
         Limit = limit;
@@ -16,7 +16,7 @@ internal sealed class WrappedText : IDisposable
             var next = i + 1;
             if (pieces[i].Kind == PieceKind.LineBreak)
             {
-                Lines.Add(new TextLine(pieces[i].End));
+                Lines.Add(new TextLine(pieces[i].End, indent));
             }
             else if (pieces[i].Kind == PieceKind.Space)
             {

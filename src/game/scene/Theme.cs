@@ -29,7 +29,7 @@ public static partial class Theme
 
     public static readonly Color Twine = Color.Hex(0xa8946c);
     public static readonly Color PaleLamp = Color.Hex(0xffdf9e);
-    public static readonly Color Scrim = Night.WithAlpha(0.82f);
+    public static readonly Color Scrim = Color.Hex(0x06102a).WithAlpha(0.86f);
     public static readonly Color Shadow = Color.Black.WithAlpha(0.55f);
     public static readonly Color Grain = Color.White.WithAlpha(0.045f);
 

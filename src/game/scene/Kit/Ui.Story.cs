@@ -41,6 +41,7 @@ public sealed partial class Ui
     private StoryTextLine Paragraph(bool atOnce)
     {
         var text = Text("", Theme.Story, out var binding);
+        text.ParagraphIndent = Theme.Story.Size * 1.2f;
         var line = Stack(new ColumnLayout { Padding = new Insets(Top: 22, Bottom: 10) }, text).Named("Paragraph");
         if (!atOnce)
             line.Attach(new Typewriter(text, Theme.Reveal));
