@@ -1,0 +1,63 @@
+using LanternPost.Engine.Canvas;
+using LanternPost.Engine.Localization;
+using LanternPost.Engine.Text;
+
+namespace LanternPost.Tests.Engine;
+
+public sealed class TextTests
+{
+    private const float LineHeight = 30;
+
+    private readonly Font _font = new(Face("400Regular"), Face("400Regular_Italic"), Face("700Bold")) { LineSpacing = 1.5f };
+
+    [Theory]
+    [InlineData("water water", 1, false)]
+    [InlineData("water water water", 2, false)]
+    [InlineData("water\n\nwater", 3, false)]
+    [InlineData("water water-water", 2, false)]
+    [InlineData("water water\u00a0water", 2, false)]
+    [InlineData("waterwaterwater", 2, true)]
+    public void Lines_end_at_blanks_hyphens_and_breaks_and_only_a_word_too_long_is_cut(string text, int lines, bool cut)
+    {
+        var label = new Label(_font, 20, text).Wide(WidthOf("water water-"));
+        Assert.Equal((lines * LineHeight, cut), (label.PreferredHeight, label.Overflows));
+    }
+
+    [Fact]
+    public void Tags_take_no_room_of_their_own_unless_the_text_is_plain()
+    {
+        Assert.Equal(2 * WidthOf("oil"), WidthOf("<size=40>oil</size>"), 0.01f);
+        Assert.NotEqual(WidthOf("oil"), WidthOf("<i>oil</i>"));
+        Assert.InRange(WidthOf("<b>oil</b>"), WidthOf("oil") + 0.1f, WidthOf("oil") * 1.3f);
+        Assert.True(new Label(_font, 20, "<b>oil</b>") { IsRichText = false }.Size.X > 3 * WidthOf("oil"));
+    }
+
+    [Fact]
+    public void The_face_scale_grows_a_text_which_then_shrinks_to_its_box_but_not_below_its_smallest_size()
+    {
+        var label = new Label(_font, 20, "lantern") { SmallestSize = 20 };
+        var natural = label.Size;
+        _font.Scale = 2;
+        label.Rebuild();
+        Assert.Equal(natural * 2, label.Size);
+
+        Assert.False(label.Sized(natural.X, natural.Y).Overflows);
+        Assert.True(label.Sized(natural.X * 0.9f, natural.Y).Overflows);
+    }
+
+    [Fact]
+    public void A_missing_translation_falls_back_to_english_and_a_missing_term_shows_its_name()
+    {
+        string[] languages = ["English", "Polish"];
+        var faults = new List<int>();
+        var rows = TranslationFile.Parse("Term,English,Polish\nWell,\"A well,\n\"\"deep\"\"\",\nOil,Oil,Nafta\nShort,One\n", languages, (line, _) => faults.Add(line));
+        var table = new Translations(languages, rows.ToDictionary(row => row.Term, row => row.Cells)) { CurrentLanguage = "Polish" };
+
+        Assert.Equal(["Nafta", "A well,\n\"deep\"", "Rope"], [table.Translate("Oil"), table.Translate("Well"), table.Translate("Rope")]);
+        Assert.Equal([5], faults);
+    }
+
+    private static Typeface Face(string weight) => new(Path.Combine(Repository.Fonts, $"Alegreya_{weight}.ttf"));
+
+    private float WidthOf(string text) => new Label(_font, 20, text).Size.X;
+}
