@@ -3,8 +3,6 @@ namespace LanternPost.Game.Core;
 /// <summary>Applies a save to a game that has just been initialised. Whatever no longer matches the content is logged and skipped.</summary>
 public static class GameLoader
 {
-    private const string CannotFind = "Corrupted save file : cannot find ";
-
     public static void LoadSave(SaveFile save, GameContext context, DataBase dataBase)
     {
         ClearGame(context, dataBase);
@@ -31,7 +29,7 @@ public static class GameLoader
     {
         if (dataBase.Chapters.Find(chapter => chapter.location.locationID == record.locationID) is not { } saved)
         {
-            Log.Error($"{CannotFind}location {record.locationID}");
+            Log.Error($"Corrupted save file : cannot find location {record.locationID}");
             return;
         }
 
@@ -41,7 +39,7 @@ public static class GameLoader
             if (context.Model.FindSector((Coordinates)part.coordinates) is { } sector)
                 sector.used = part.used;
             else
-                Log.Error($"{CannotFind}sector {part.coordinates}");
+                Log.Error($"Corrupted save file : cannot find sector {part.coordinates}");
         }
     }
 
@@ -51,7 +49,7 @@ public static class GameLoader
         foreach (var record in history.cards)
         {
             if (cards[record.id].FirstOrDefault() is not { } card)
-                Log.Warning($"{CannotFind}card {record.id}");
+                Log.Warning($"Corrupted save file : cannot find card {record.id}");
             else if (record.played)
                 card.MarkAsPlayed();
             else
@@ -64,7 +62,7 @@ public static class GameLoader
         if (dataBase.Items.Find(item => item.ComposeUniqueID() == record.uniqueItemId) is { } card)
             context.AddToInventory(card, fromLoading: true);
         else
-            Log.Warning($"{CannotFind}card {record.uniqueItemId}");
+            Log.Warning($"Corrupted save file : cannot find card {record.uniqueItemId}");
     }
 
     private static void LoadRiddle(RiddleRecord record, GameContext context, DataBase dataBase)
@@ -85,7 +83,7 @@ public static class GameLoader
 
         if (riddle is null)
         {
-            Log.Error($"{CannotFind}riddle {record.uniqueRiddleId}");
+            Log.Error($"Corrupted save file : cannot find riddle {record.uniqueRiddleId}");
             return;
         }
 
@@ -96,7 +94,7 @@ public static class GameLoader
             if (riddle.Cards.Find(candidate => SaveParser.ComposeRiddleCardId(candidate) == owned.uniqueCardId) is { } card)
                 context.AddToInventory(card, fromLoading: true);
             else
-                Log.Error($"{CannotFind}riddle card {owned.uniqueCardId}");
+                Log.Error($"Corrupted save file : cannot find riddle card {owned.uniqueCardId}");
         }
     }
 
@@ -110,7 +108,7 @@ public static class GameLoader
             if (state.hintStates.ElementAtOrDefault(saved.hintIndex) is { } hint)
                 hint.used = saved.used;
             else
-                Log.Error($"{CannotFind}hint {saved.hintIndex} of riddle {record.uniqueRiddleId}");
+                Log.Error($"Corrupted save file : cannot find hint {saved.hintIndex} of riddle {record.uniqueRiddleId}");
         }
 
         state.textureCreated = true;
