@@ -1,0 +1,94 @@
+using LanternPost.Engine.Canvas;
+using LanternPost.Game.Settings;
+
+namespace LanternPost.Game.Scenes;
+
+// The rows. Each is named after its setting's label, and explained by the term of that label with "_Hint" added.
+public sealed partial class SettingsScreen
+{
+    private const float RowHeight = 146;
+    private const float ControlWidth = 540;
+    private const float SealSide = 38;
+
+    /// <summary>Volumes and the text speed both run from 0 to 10.</summary>
+    private const int Dots = ChangeVolume.Full + 1;
+
+    private SettingsSubPanel RowsPage(SettingsSubPanelID id, params IChangeSettingMethod[] options)
+    {
+        var templates = new WidgetDatabase(new Dictionary<OptionType, Func<IChangeSettingMethod, SceneObject>>
+        {
+            [OptionType.Numeric] = option => NumericRow((IntChangeSettingMethod)option),
+            [OptionType.Text] = option => TextRow((StringChangeSettingMethod)option),
+            [OptionType.Toggle] = option => ToggleRow((BoolChangeSettingMethod)option),
+        });
+        var rows = Ui.Stack(new ColumnLayout { Alignment = Anchor.Center });
+        new OptionsSpawner(rows, templates, options).Spawn();
+        foreach (var row in rows.Children.SkipLast(1))
+            row.Add(new Box(Theme.Twine.WithAlpha(0.5f)).High(2).Between(Anchor.BottomLeft, Anchor.BottomRight));
+        return Page(id, rows);
+    }
+
+    private Widget NumericRow(IntChangeSettingMethod setting)
+    {
+        var dots = Enumerable.Range(0, Dots).Select(Dot).ToList();
+        var twine = new Box(Theme.Twine).High(3).Between(Anchor.Left, Anchor.Right);
+        var control = Stepper(Ui.Row(0, [twine, .. dots.Select(dot => dot.Owner)]), out var left, out var right);
+        var stepper = control.Attach(new NumericToggleWidget(dots, left, right));
+        return Row(setting.GetLabel(), control, out var caption).With(new IntOption(setting, caption, _requests, stepper));
+    }
+
+    private Widget TextRow(StringChangeSettingMethod setting)
+    {
+        var choice = ui.Plain(Theme.Story).Named("Choice").Centred().Stretched(Insets.Symmetric(Theme.SmallGap, 0));
+        var slip = new Widget("Slip").High(Theme.ButtonHeight + Theme.SmallGap).Containing(ui.Panel(Theme.BrightPaper), choice);
+        var control = Stepper(slip, out var left, out var right);
+        var stepper = control.Attach(new TextWidget(choice, left, right));
+        return Row(setting.GetLabel(), control, out var caption).With(new StringOption(setting, caption, _requests, stepper));
+    }
+
+    private Widget ToggleRow(BoolChangeSettingMethod setting)
+    {
+        const float Height = 60;
+        var track = new Box(Theme.Twine) { CornerRadius = Height / 2 }.Named("Switch").Sized(2.2f * Height, Height);
+        var knob = new Widget("Knob").Sized(Height).Containing(ui.Tinted("ui/disc", Theme.BrightPaper).Stretched(5).As(out var disc));
+        track.Containing(
+            ui.Icon("check", Theme.Paper, Height / 2).At(Anchor.Left, x: Height / 3),
+            ui.Icon("close", Theme.Paper, Height / 2).At(Anchor.Right, x: -Height / 3),
+            knob);
+
+        var toggle = new Toggle();
+        Ui.MakeButton(track, Theme.LightButton, [disc], inner: toggle);
+        var control = track.Attach(new UIToggle(toggle, track, knob, track)
+        {
+            TurnOffColor = Theme.FadedInk,
+            TurnOnColor = Theme.Wax,
+            ToggleDuration = Theme.Fade,
+        });
+        return Row(setting.GetLabel(), Ui.Row(0, track), out var caption).With(new BoolOption(setting, caption, _requests, control));
+    }
+
+    private Widget Row(string label, Widget control, out LocalizedText caption)
+    {
+        var words = Ui.Column(0, ui.Text(label, Theme.SettingName, out caption), ui.Text(label + "_Hint", Theme.SettingHint));
+        return Ui.Row(Theme.Gap, words.Flexible(), control.Wide(ControlWidth)).Named(label).High(RowHeight);
+    }
+
+    private Widget Stepper(Widget middle, out Button left, out Button right)
+    {
+        var stepper = Ui.Row(
+            Theme.SmallGap,
+            ui.InkButton("chevron", out var less).Named("Left"),
+            middle.Flexible(),
+            ui.InkButton("chevron-right", out var more).Named("Right"));
+        (left, right) = (less.Button, more.Button);
+        return stepper;
+    }
+
+    /// <summary>A knot in the twine, larger the further right it is; the chosen one is a wax seal.</summary>
+    private NumericToggleIndicator Dot(int index)
+    {
+        var knot = ui.Tinted("ui/disc", Theme.Slate).Sized(float.Lerp(8, 20, index / (Dots - 1f)));
+        var seal = ui.Tinted("ui/disc", Theme.Wax).Sized(SealSide).Containing(ui.Tinted("ui/ring", Theme.Paper).Stretched(5));
+        return new Widget("Dot").High(SealSide).Flexible().Containing(knot, seal).Attach(new NumericToggleIndicator(seal, knot));
+    }
+}
