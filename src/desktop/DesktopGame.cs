@@ -2,10 +2,10 @@ using LanternPost.Desktop.Launch;
 using LanternPost.Desktop.Window;
 using LanternPost.Engine;
 using LanternPost.Engine.Assets;
-using LanternPost.Engine.Canvas;
-using LanternPost.Engine.Localization;
 using LanternPost.Engine.Storage;
 using LanternPost.Engine.World;
+using LanternPost.Game.Loading;
+using LanternPost.Game.Scenes;
 using SkiaSharp;
 
 namespace LanternPost.Desktop;
@@ -46,7 +46,7 @@ public sealed class DesktopGame : IDisposable
             WorldRenderer = Own(new WorldRenderer(GameWindow.FindFunction, Surface.Context)),
             IsAuthoring = options.IsAuthoring,
         };
-        Stage = Own(new Stage(host, new Translations(["English"], new Dictionary<string, string[]>()), scene => scene.Canvas.Add(new Image(content.Find("title/valley")) { Fit = ImageFit.Cover }.Stretched())));
+        Stage = Own(new Stage(host, content.Translations, new GameScene(content, Folders.Fonts, options.HasDebugMenu).Build));
         Loop = new FrameLoop(Window, display, Surface, Stage);
 
         using (var icon = Await(drawingIcon))
@@ -80,7 +80,11 @@ public sealed class DesktopGame : IDisposable
 
     private static T Await<T>(Task<T> work) => work.GetAwaiter().GetResult();
 
-    private static SpriteLibrary LoadContent(string folder) => new(Path.Combine(folder, "art"));
+    private static GameContent LoadContent(string folder)
+    {
+        var (content, faults) = ContentLoader.Load(folder);
+        return faults.Count == 0 ? content : throw new LaunchException(string.Join(Environment.NewLine, faults));
+    }
 
     private static SKImage? DrawIcon(string contentFolder)
     {

@@ -35,7 +35,7 @@ public sealed class GameScene
         var realisation = RealisationScreen.Build(setup);
         var blocker = scene.Root.Attach(new UIInputBlocker(new AnyFeaturePanelOpened(realisation), setup.Layers.ChoiceBlocker));
         var map = MapScreen.Build(setup, blocker);
-        var menus = MenuScreen.Build(setup, loop, howToPlay: () => { });
+        var menus = MenuScreen.Build(setup, loop, _settings, howToPlay: () => { });
 
         loop.Features.AddRange(
         [

@@ -2,6 +2,7 @@ using LanternPost.Engine.Canvas;
 using LanternPost.Game.Core;
 using LanternPost.Game.Screens.Buttons;
 using LanternPost.Game.Screens.UI;
+using LanternPost.Game.Settings;
 
 namespace LanternPost.Game.Scenes;
 
@@ -10,13 +11,14 @@ public static class MenuScreen
 {
     private const float PopupWidth = 860;
 
-    public static UIManager Build(SceneSetup setup, GameLoop loop, Action howToPlay)
+    public static UIManager Build(SceneSetup setup, GameLoop loop, GameSettings settings, Action howToPlay)
     {
         var ui = setup.Ui;
         var root = setup.Layers.Menus.Containing(Ui.Scrim(), TitlePicture(ui));
         var manager = setup.Scene.Root.Attach(new UIManager(root, loop));
 
         manager.panels.Add(new(PanelID.MENU, MainMenu(ui, loop)));
+        manager.panels.Add(new(PanelID.SETTINGS, new SettingsScreen(ui, settings).Build()));
         manager.panels.Add(new(PanelID.PAUSE_MENU, PauseMenu(ui, howToPlay)));
         manager.popups.Add(new(PopupID.OVERWRITE_SAVE, OverwritePopup(ui)));
         manager.popups.Add(new(PopupID.GENERIC, CardPopup(ui)));

@@ -7,8 +7,9 @@ namespace LanternPost.Game.Scenes;
 /// <summary>The settings as a postal form: a stamp for each tab down the left, the open one postmarked, and its page beside them.</summary>
 public sealed partial class SettingsScreen(Ui ui, GameSettings settings)
 {
-    private const float SheetWidth = 1680;
-    private const float SheetHeight = 980;
+    private const float SheetWidth = 1620;
+    private const float SheetHeight = 960;
+    private const float RuleWidth = 560;
     private const float TabsWidth = 360;
     private const float StampSide = 120;
 
@@ -31,12 +32,13 @@ public sealed partial class SettingsScreen(Ui ui, GameSettings settings)
             Tab(SettingsSubPanelID.Audio, "sound", tilt: -2, out var audio),
             Tab(SettingsSubPanelID.Video, "display", tilt: 2, out var video),
             Tab(SettingsSubPanelID.Controls, "keys", tilt: -3, out var controls));
+        var form = new Widget("Pages").Containing([ui.Panel(Theme.ShadedPaper.WithAlpha(0.55f)), .. pages.Select(page => page.Owner)]);
         var sheet = ui.Sheet(
-            Ui.Column(0, ui.Heading("Settings/Title"), ui.Rule()),
+            Ui.CentredColumn(0, ui.Heading("Settings/Title"), ui.Rule().Wide(RuleWidth)),
             Ui.Stack(
                 new RowLayout { Gap = Theme.Gap, StretchesChildren = true },
                 Ui.Stack(new ColumnLayout { Alignment = Anchor.Left }, tabs).Wide(TabsWidth),
-                new Widget("Pages").Containing([ui.Panel(Theme.ShadedPaper.WithAlpha(0.55f)), .. pages.Select(page => page.Owner)]).Flexible()).Flexible(),
+                form.Flexible()).Flexible(),
             Ui.Row(
                 Theme.Gap,
                 ui.TextButton("Settings/Back", out var back, icon: "back"),
@@ -65,12 +67,13 @@ public sealed partial class SettingsScreen(Ui ui, GameSettings settings)
     private Widget Tab(SettingsSubPanelID id, string icon, float tilt, out Button button)
     {
         var term = $"Settings/Tab_{id}";
+        var postmark = ui.Tinted("ui/postmark", Theme.Ink.WithAlpha(0.6f)).Sized(150, 80).Turned(-2 * tilt);
         var stamp = new Widget("Stamp").Sized(StampSide).Turned(tilt).Containing(
             ui.Tinted("ui/stamp", Theme.Twine).Stretched(new Insets(Left: 1, Top: 3, Right: -1, Bottom: -3)),
             ui.Tinted("ui/stamp", Theme.BrightPaper).Stretched(),
             new Box(Theme.Slate).Stretched(Theme.SmallGap).As(out var face),
             ui.Icon(icon, Theme.Paper, StampSide * 0.55f),
-            ui.Tinted("ui/postmark", Theme.Ink.WithAlpha(0.6f)).Sized(150, 80).At(Anchor.BottomLeft, x: 72, y: -34).Turned(-tilt * 2).As(out var postmark));
+            postmark.At(Anchor.BottomLeft, x: 72, y: -36));
         var caption = ui.Text(term, Theme.ButtonLabel with { Size = 34 }).Aligned(Anchor.Left).High(StampSide).Flexible();
         var tab = Ui.Row(Theme.Gap, stamp, caption).Named(term);
         button = Ui.MakeButton(tab, Theme.InkButton, [caption]).Button;

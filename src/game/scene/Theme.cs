@@ -27,6 +27,9 @@ public static partial class Theme
     /// <summary>A second sheet, or a well, on a sheet of paper.</summary>
     public static readonly Color ShadedPaper = Color.Hex(0xe0d1af);
 
+    /// <summary>A fresh slip, or a stamp, on a sheet of paper.</summary>
+    public static readonly Color BrightPaper = Color.Hex(0xfaf4e4);
+
     public static readonly Color Twine = Color.Hex(0xa8946c);
     public static readonly Color PaleLamp = Color.Hex(0xffdf9e);
     public static readonly Color Scrim = Color.Hex(0x06102a).WithAlpha(0.86f);
@@ -35,6 +38,8 @@ public static partial class Theme
 
     public static readonly TextLook Title = new(132, Paper);
     public static readonly TextLook Heading = new(52, Ink);
+    public static readonly TextLook SettingName = new(32, Ink, TextStyle.Bold);
+    public static readonly TextLook SettingHint = new(26, Slate, TextStyle.Italic);
     public static readonly TextLook Story = new(30, Ink);
     public static readonly TextLook Body = new(28, Ink);
     public static readonly TextLook Caption = new(24, FadedInk, TextStyle.Italic);
