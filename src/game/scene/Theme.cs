@@ -68,7 +68,7 @@ public static partial class Theme
     public const float Hold = 1;
 
     /// <summary>Light on a dark plate or a dark picture.</summary>
-    public static readonly ButtonStateProfile LightButton = ButtonLooks(Paper, hover: PaleLamp, pressed: Lamp, inactive: Mist);
+    public static readonly ButtonStateProfile LightButton = ButtonLooks(Paper, hover: PaleLamp, pressed: Lamp, inactive: ShadedPaper);
 
     /// <summary>A line of the main menu.</summary>
     public static readonly ButtonStateProfile MenuButton = ButtonLooks(Paper, hover: Lamp, pressed: PaleLamp, inactive: Mist);

@@ -84,7 +84,7 @@ public sealed partial class Ui
         {
             var usable = button.Interactivity();
             plate.Color = usable ? _usable : Theme.Slate;
-            ((Widget)Owner).Alpha = usable ? 1 : 0.5f;
+            ((Widget)Owner).Alpha = usable ? 1 : 0.65f;
         }
     }
 }
