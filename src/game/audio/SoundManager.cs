@@ -12,19 +12,27 @@ public sealed class SoundManager(SfxManager sfxManager, Mixer audioMixer, Adapti
     private readonly AdaptiveMusicContainer adaptiveMusicContainer = music;
     private readonly AdaptiveMusicTransition defaultTransition = transition;
     private int currentSection;
+    private bool _awaitsArrival;
 
     public override void UpdateManually()
     {
         if (GameModel.I is not { } model)
             return;
 
-        // The container drops requests while it is busy, so a choice that it has not reached once it settles is asked for again.
         var chosen = ChooseSection(model);
-        if (chosen == currentSection && !adaptiveMusicContainer.HasSettledOutside(chosen))
-            return;
-
-        currentSection = chosen;
-        JumpToSector(chosen);
+        if (chosen != currentSection)
+        {
+            currentSection = chosen;
+            _awaitsArrival = true;
+            JumpToSector(chosen);
+        }
+        else if (_awaitsArrival && !adaptiveMusicContainer.IsChanging)
+        {
+            // The container drops requests while it is busy, so if it has come to rest somewhere else it is asked again.
+            _awaitsArrival = adaptiveMusicContainer.CurrentSection != chosen;
+            if (_awaitsArrival)
+                JumpToSector(chosen);
+        }
     }
 
     public void JumpToSector(int section) => adaptiveMusicContainer.Transition(defaultTransition.Get(section));

@@ -1,3 +1,4 @@
+using LanternPost.Game.Audio;
 using LanternPost.Game.Core;
 
 namespace LanternPost.Game.Loading;
@@ -20,7 +21,7 @@ public static class ContentLoader
             Dioramas = load.Dioramas,
             Achievements = AchievementReader.Read(load),
             Ending = EndingReader.Read(load),
-            Sounds = load.Sounds.ToDictionary(),
+            Sounds = new SoundBank { Effects = load.Sounds.ToDictionary(), Loops = load.Loops.ToDictionary() }.WithMusic(load),
         };
 
         load.Folder.ReportUnknownFields();
@@ -31,6 +32,8 @@ public static class ContentLoader
     private static void DeclareRecords(LoadContext load)
     {
         load.Pictures.Declare(load.Section("pictures"));
+        load.Sounds.Declare(load.Section("sounds"), entry => load.ReadSound(entry.Value));
+        load.Loops.Declare(load.Section("loops"), entry => load.ReadLoop(entry.Value));
         Declare(load.Tags, "tags", name => new CardTag(name));
         Declare(load.Cards, "cards", name => new StoryCard(name));
         Declare(load.DoomCards, "doomCards", name => new DoomCard(name));

@@ -1,5 +1,6 @@
 using LanternPost.Engine.Assets;
 using LanternPost.Engine.Localization;
+using LanternPost.Game.Audio;
 using LanternPost.Game.Core;
 using LanternPost.Game.Loading.Dioramas;
 
@@ -23,5 +24,5 @@ public sealed record GameContent
 
     public required EndingTemplate Ending { get; init; }
 
-    public required IReadOnlyDictionary<string, ISound> Sounds { get; init; }
+    public required SoundBank Sounds { get; init; }
 }

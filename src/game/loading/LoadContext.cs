@@ -1,4 +1,5 @@
 using LanternPost.Engine.Localization;
+using LanternPost.Game.Audio;
 using LanternPost.Game.Core;
 using LanternPost.Game.Loading.Dioramas;
 
@@ -20,6 +21,7 @@ public sealed class LoadContext
         Translations = TermReader.Read(Folder, Faults);
         Pictures = new PictureReader(Folder.FullPath("art"));
         Dioramas = DioramaReader.ReadAll(Folder);
+        Clips = new ClipReader(Folder);
     }
 
     public FaultList Faults { get; } = new();
@@ -33,8 +35,9 @@ public sealed class LoadContext
     public Dictionary<string, Diorama> Dioramas { get; }
 
     public Catalog<ISound> Sounds { get; } = new("sound", "sounds");
+    public Catalog<AudioClipContainer> Sounds { get; } = new("sound", "sounds");
 
-    public Catalog<ILoopingSound> Loops { get; } = new("loop", "loops");
+    public Catalog<PersistentAudioClipContainer> Loops { get; } = new("loop", "loops");
 
     public Catalog<CardTag> Tags { get; } = new("tag", "tags");
 
@@ -51,6 +54,8 @@ public sealed class LoadContext
     public Catalog<MapTemplate> Maps { get; } = new("map", "maps");
 
     public Catalog<StoryChapter> Chapters { get; } = new("chapter", "chapters");
+
+    internal ClipReader Clips { get; }
 
     /// <summary>The named records of a section, from whichever files hold it, in the order of the files' paths.</summary>
     public List<YamlEntry> Section(string name) => [.. _documents.SelectMany(document => document[name].Entries())];

@@ -14,11 +14,9 @@ public sealed partial class AdaptiveMusicContainer
     private bool _isRunningQuantizeCheck;
     private int? _sectionAfterEnd;
 
-    /// <summary>Whether another section is current and no transition is under way or waiting.</summary>
-    public bool HasSettledOutside(int section) =>
-        _currentSection != section
-        && !(_isRunningCrossfade || _isRunningCrossfadeCheck || _isRunningQuantize || _isRunningQuantizeCheck)
-        && _sectionAfterEnd is null;
+    /// <summary>Whether a transition is under way or waiting.</summary>
+    public bool IsChanging =>
+        _isRunningCrossfade || _isRunningCrossfadeCheck || _isRunningQuantize || _isRunningQuantizeCheck || _sectionAfterEnd is not null;
 
     /// <summary>Requests one of the current section's own transitions.</summary>
     public void TransitionSection(int index)

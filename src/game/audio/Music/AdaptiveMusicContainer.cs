@@ -20,6 +20,8 @@ public sealed partial class AdaptiveMusicContainer(MusicTrack track) : Component
         set => _sections = value;
     }
 
+    public int CurrentSection => _currentSection;
+
     private Section Current => _sections[_currentSection];
 
     public void RunContainer()
