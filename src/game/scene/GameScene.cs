@@ -39,6 +39,7 @@ public sealed class GameScene
 
         loop.Features.AddRange(
         [
+            SoundScene.Build(scene, _content.Sounds),
             menus,
             LoadingScreen.Build(setup),
             CursorScene.Build(setup),
