@@ -137,10 +137,12 @@ public sealed class AdaptiveMusicContainerTests : IDisposable
 
     private static MusicTrack Looping(string names) => new([.. names.Select(name => new Section("", [Stem(new SteadyClip($"{name}"))]))]);
 
-    private static MusicTrack LeftThenRight() => new([.. Looping("A").Sections, new("", [Stem(new SteadyClip("B", left: 0, right: 0.5f))])]);
+    private static MusicTrack LeftThenRight() =>
+        new([.. Looping("A").Sections, new("", [Stem(new SteadyClip("B", left: 0, right: 0.5f))])]);
 
     private static SectionTransitions Crossfade(int section) =>
         new(section, TransitionTrigger.OnTrigger, TransitionFade.Crossfade, TransitionQuantization.Immediate);
 
-    private AdaptiveMusicContainer Play(MusicTrack track) => _host.Scene.Root.Add(new SceneObject("Music")).Attach(new AdaptiveMusicContainer(track));
+    private AdaptiveMusicContainer Play(MusicTrack track) =>
+        _host.Scene.Root.Add(new SceneObject("Music")).Attach(new AdaptiveMusicContainer(track));
 }

@@ -28,7 +28,8 @@ Parallel.ForEach(jobs.Where(job => args.Length == 1 || job.Folder == args[1]), n
     foreach (var (name, channels) in job.Record())
     {
         OggFile.Write(Path.Combine(folder, name + ".ogg"), channels);
-        Console.WriteLine($"{job.Folder + "/" + name,-32} {channels[0].Length / (double)Signal.Rate,6:F2} s   peak {Loudness.Peak(channels),5:F1} dB");
+        double seconds = channels[0].Length / (double)Signal.Rate;
+        Console.WriteLine($"{job.Folder + "/" + name,-32} {seconds,6:F2} s   peak {Loudness.Peak(channels),5:F1} dB");
     }
 });
 return 0;

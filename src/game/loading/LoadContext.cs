@@ -34,8 +34,6 @@ public sealed class LoadContext
 
     public Dictionary<string, Diorama> Dioramas { get; }
 
-    public Catalog<ISound> Sounds { get; } = new("sound", "sounds");
-    public Catalog<AudioClipContainer> Sounds { get; } = new("sound", "sounds");
 
     public Catalog<PersistentAudioClipContainer> Loops { get; } = new("loop", "loops");
 

@@ -19,7 +19,8 @@ internal sealed class Loops(string name, double seconds)
         yield return mill.Mix(new Room(1.3, -8), mill.Bubbles(260, 380, 3200).At(0), mill.Race().At(-1), mill.Wheel(turns: 7).At(-8));
 
         var ridge = new Loops("ridge", 59);
-        yield return ridge.Mix(new Room(2, -8), ridge.Wind(420, 1.4).At(0), ridge.Wind(740, 14).At(-9), ridge.Wind(2400, 0.8).At(-13), ridge.Lapping().At(-12));
+        yield return ridge.Mix(new Room(2, -8),
+            ridge.Wind(420, 1.4).At(0), ridge.Wind(740, 14).At(-9), ridge.Wind(2400, 0.8).At(-13), ridge.Lapping().At(-12));
 
         yield return new Loops("pencil", 5).Pencil();
     }
@@ -41,7 +42,8 @@ internal sealed class Loops(string name, double seconds)
     private TapeLoop Race()
     {
         var surge = _dice.Wander(0.3, seconds);
-        return BothEars((length, lead) => Signal.Noise(length, _dice).BandPass(420, 0.5).LowPass(2600).Shape(t => 0.8 + (0.2 * surge(t + lead))));
+        return BothEars((length, lead) =>
+            Signal.Noise(length, _dice).BandPass(420, 0.5).LowPass(2600).Shape(t => 0.8 + (0.2 * surge(t + lead))));
     }
 
     /// <summary>Small waves against a wall, each breaking into bubbles.</summary>
@@ -52,7 +54,8 @@ internal sealed class Loops(string name, double seconds)
         for (double at = 0; at < seconds - 0.5; at += _dice.Between(1.1, 2.6))
         {
             double length = _dice.Between(2.4, 3.8), strength = _dice.Between(0.4, 1), pan = _dice.Around(0.7);
-            float[] wave = Signal.Noise(length, _dice).LowPass(t => 260 + (600 * Math.Pow(Math.Sin(Math.PI * t / length), 4))).HighPass(110);
+            float[] wave = Signal.Noise(length, _dice).LowPass(t =>
+                260 + (600 * Math.Pow(Math.Sin(Math.PI * t / length), 4))).HighPass(110);
             foreach (double moment in _dice.Moments(length * 0.5, 34))
             {
                 wave.Add(make.Bubble(_dice.Between(300, 1300)), (length * 0.3) + moment, 0.3 * Math.Pow(_dice.Between(0.2, 1), 2));

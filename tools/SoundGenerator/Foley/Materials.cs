@@ -48,7 +48,8 @@ internal sealed class Materials(Dice dice)
     }
 
     /// <summary>A card laid down flat.</summary>
-    public float[] Pat() => Signal.Noise(0.12, dice).BandPass(dice.Vary(480, 0.2), 0.6).Shape(t => Math.Exp(-t / 0.016)).Fade(0.002, 0.03).At(0);
+    public float[] Pat() =>
+        Signal.Noise(0.12, dice).BandPass(dice.Vary(480, 0.2), 0.6).Shape(t => Math.Exp(-t / 0.016)).Fade(0.002, 0.03).At(0);
 
     /// <summary>A flame pulled by a draught.</summary>
     public float[] Flame(double seconds, double from, double to)
@@ -67,7 +68,8 @@ internal sealed class Materials(Dice dice)
     {
         double life = dice.Vary(9, 0.4) / hertz;
         double rise = dice.Between(0.03, 0.14) / life;
-        return Signal.Silence(life * 6).Fill(t => Math.Sin(Math.Tau * hertz * t * (1 + (rise * t / 2))) * Math.Exp(-t / life)).Fade(0.001, life);
+        return Signal.Silence(life * 6).Fill(t =>
+            Math.Sin(Math.Tau * hertz * t * (1 + (rise * t / 2))) * Math.Exp(-t / life)).Fade(0.001, life);
     }
 
     /// <summary>Timber under load, sticking and slipping.</summary>

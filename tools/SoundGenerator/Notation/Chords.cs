@@ -1,6 +1,8 @@
 namespace LanternPost.SoundGenerator.Notation;
 
-/// <summary>Every chord of the score in four voices, bass first, spaced so that the upper three move by step from one to the next.</summary>
+/// <summary>
+/// Every chord of the score in four voices, bass first, spaced so that the upper three move by step from one to the next.
+/// </summary>
 internal static class Chords
 {
     private static readonly Dictionary<string, string> Voicings = new()

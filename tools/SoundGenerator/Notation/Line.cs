@@ -8,7 +8,9 @@ internal sealed record Line(IInstrument Instrument, double Pan, Note[] Notes)
 {
     private const int BarsPerPhrase = 4;
 
-    /// <summary>Plays as a person would: never exactly in time, in tune or at one strength, and leaning into the middle of each phrase.</summary>
+    /// <summary>
+    /// Plays as a person would: never exactly in time, in tune or at one strength, and leaning into the middle of each phrase.
+    /// </summary>
     public void Perform(TapeLoop tape, Metre metre, Dice dice)
     {
         foreach (var note in Notes)

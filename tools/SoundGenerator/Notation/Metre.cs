@@ -35,7 +35,10 @@ internal sealed record Metre(int StepsPerBar, int SecondsPerBar)
         }
     }
 
-    /// <summary>Breaks each chord by a figure of one sign a step: a voice from 0 (the bass) to 3, or a dot. Strings ring until the chord changes.</summary>
+    /// <summary>
+    /// Breaks each chord by a figure of one sign a step: a voice from 0 (the bass) to 3, or a dot. Strings ring until the chord
+    /// changes.
+    /// </summary>
     public IEnumerable<Note> Broken(int bar, string harmony, string figure, double force = 0.55) =>
         from chord in Spans(bar, harmony)
         from step in Enumerable.Range(chord.Start, chord.Length)
@@ -71,5 +74,6 @@ internal sealed record Metre(int StepsPerBar, int SecondsPerBar)
             (bar.Start + (index * StepsPerBar / bar.Words.Length), StepsPerBar / bar.Words.Length, Chords.Keys(chord))));
 
     private IEnumerable<(int Start, string[] Words)> Bars(int firstBar, string text) =>
-        text.Split('|').Select((bar, index) => ((firstBar - 1 + index) * StepsPerBar, bar.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+        text.Split('|').Select((bar, index) =>
+            ((firstBar - 1 + index) * StepsPerBar, bar.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
 }

@@ -20,7 +20,11 @@ internal static class Ending
                 .. Time.Broken(29, $"{Theme.CallHarmony} | {Theme.AnswerHarmony}", "012321013231", force: 0.58),
                 .. Time.Broken(45, "Gmaj7 | Gm6 | D/F# | Asus", "0123..", force: 0.5),
             ]),
-            new Line(PluckedString.Guitar, Pan: 0.2, [.. Time.Tune(13, Theme.Answer, force: 0.8), .. Time.Tune(37, Theme.Answer, octave: -1, force: 0.5)])),
+            new Line(PluckedString.Guitar, Pan: 0.2,
+            [
+                .. Time.Tune(13, Theme.Answer, force: 0.8),
+                .. Time.Tune(37, Theme.Answer, octave: -1, force: 0.5),
+            ])),
         new Stem("bells", Level: -1.5,
             new Line(Bell.Celesta, Pan: 0.05,
             [

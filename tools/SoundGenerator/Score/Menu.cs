@@ -28,7 +28,11 @@ internal static class Menu
             .. Time.Tune(36, "-:3 B5:3 | A5:6", force: 0.4),
         ])),
         new Stem("reeds", Level: -3,
-            new Line(Reed.Clarinet, Pan: 0.3, [.. Time.Tune(19, Theme.Middle, octave: -1), .. Time.Tune(27, Theme.UnderAnswer, force: 0.5)]),
+            new Line(Reed.Clarinet, Pan: 0.3,
+            [
+                .. Time.Tune(19, Theme.Middle, octave: -1),
+                .. Time.Tune(27, Theme.UnderAnswer, force: 0.5),
+            ]),
             new Line(Reed.Harmonium, Pan: 0,
             [
                 .. Time.Held(11, Theme.AnswerHarmony, [0, 1], force: 0.35),

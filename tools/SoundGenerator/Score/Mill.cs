@@ -4,13 +4,20 @@ using LanternPost.SoundGenerator.Signals;
 
 namespace LanternPost.SoundGenerator.Score;
 
-/// <summary>The theme a step higher, in the Dorian mode and in even time, over a figure that turns like the wheel. The foundry rings changes.</summary>
+/// <summary>
+/// The theme a step higher, in the Dorian mode and in even time, over a figure that turns like the wheel. The foundry rings
+/// changes.
+/// </summary>
 internal static class Mill
 {
     private const string Wheel = "Em7 | Em7 | A/E | A/E | Em7 | Em7 | A/E | Bm7";
-    private const string Call = "B3:3 E4 G4:3 F#4 | E4:4 B3:4 | C#4:3 E4 A4:3 G4 | F#4:8 | G4:3 B4 G4:3 F#4 | E4:4 C#4:3 E4 | F#4:3 G4 F#4:3 C#4 | D4:4 B3:4";
+    private const string Call =
+        "B3:3 E4 G4:3 F#4 | E4:4 B3:4 | C#4:3 E4 A4:3 G4 | F#4:8 | " +
+        "G4:3 B4 G4:3 F#4 | E4:4 C#4:3 E4 | F#4:3 G4 F#4:3 C#4 | D4:4 B3:4";
     private const string CallHarmony = "Em | Em/G | A | D | G | A | F#m7 | Bm7";
-    private const string Answer = "B3:3 E4 G4:3 F#4 | E4:4 B3:4 | C#4:3 E4 A4:3 G4 | F#4:4 D4:4 | D4:3 G4 B4:3 A4 | A4:3 G4 E4:3 C#4 | D4:3 E4 F#4:3 D4 | E4:8";
+    private const string Answer =
+        "B3:3 E4 G4:3 F#4 | E4:4 B3:4 | C#4:3 E4 A4:3 G4 | F#4:4 D4:4 | " +
+        "D4:3 G4 B4:3 A4 | A4:3 G4 E4:3 C#4 | D4:3 E4 F#4:3 D4 | E4:8";
     private const string AnswerHarmony = "Em | Em/G | A | D | G | A | Bm7 | Em";
 
     /// <summary>Plain hunting on four bells: each row swaps neighbours in the last, until the order comes round.</summary>
@@ -44,7 +51,12 @@ internal static class Mill
                 .. Time.Tune(17, "B5:8 | -:8 | A5:8 | -:4 F#5:4 | G5:8 | E5:8 | F#5:8 | E5:8", force: 0.4),
                 .. Time.Tune(25, Changes, force: 0.5),
             ]),
-            new Line(Bell.Tower, Pan: 0.3, [.. Time.Tune(1, "E4:8", force: 0.5), .. Time.Tune(24, "E4:8", force: 0.4), .. Time.Tune(40, "E4:8", force: 0.5)])),
+            new Line(Bell.Tower, Pan: 0.3,
+            [
+                .. Time.Tune(1, "E4:8", force: 0.5),
+                .. Time.Tune(24, "E4:8", force: 0.4),
+                .. Time.Tune(40, "E4:8", force: 0.5),
+            ])),
         new Stem("reeds", Level: -1,
             new Line(Reed.Clarinet, Pan: 0.2, [.. Time.Tune(9, Call, force: 0.7), .. Time.Tune(17, Answer)]),
             new Line(Reed.Harmonium, Pan: -0.05,

@@ -4,7 +4,9 @@ using LanternPost.SoundGenerator.Signals;
 
 namespace LanternPost.SoundGenerator.Score;
 
-/// <summary>Music to think by: a steady harp, chords that never settle, and scraps of the theme tried one way up and then the other.</summary>
+/// <summary>
+/// Music to think by: a steady harp, chords that never settle, and scraps of the theme tried one way up and then the other.
+/// </summary>
 internal static class RiddleTable
 {
     private const string Wondering = "Gmaj7 | A/G | Gmaj7 | A/G | Em9 | F#m7 | Gmaj7 | Asus";

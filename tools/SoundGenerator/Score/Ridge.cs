@@ -8,9 +8,13 @@ namespace LanternPost.SoundGenerator.Score;
 internal static class Ridge
 {
     private const string Open = "Bsus2 | Gmaj7 | Bsus2 | F#m7";
-    private const string Call = "F#4:2 B4 D5:2 C#5 | B4:4 F#4:2 | G4:2 B4 E5:2 D5 | C#5:6 | D5:2 F#5 D5:2 C#5 | B4:4 G4 B4 | C#5:2 D5 C#5:2 B4 | A4:4 F#4:2";
+    private const string Call =
+        "F#4:2 B4 D5:2 C#5 | B4:4 F#4:2 | G4:2 B4 E5:2 D5 | C#5:6 | " +
+        "D5:2 F#5 D5:2 C#5 | B4:4 G4 B4 | C#5:2 D5 C#5:2 B4 | A4:4 F#4:2";
     private const string CallHarmony = "Bm | Bm/D | Em7 | F#m | Gmaj7 | Em7 | A | F#m7";
-    private const string Answer = "F#4:2 B4 D5:2 C#5 | B4:4 F#4:2 | G4:2 B4 E5:2 D5 | C#5:4 A4:2 | B4:2 D5 G5:2 F#5 | E5:2 D5 B4:2 G4 | B4:3 A#4:3 | B4:6";
+    private const string Answer =
+        "F#4:2 B4 D5:2 C#5 | B4:4 F#4:2 | G4:2 B4 E5:2 D5 | C#5:4 A4:2 | " +
+        "B4:2 D5 G5:2 F#5 | E5:2 D5 B4:2 G4 | B4:3 A#4:3 | B4:6";
     private const string AnswerHarmony = "Bm | Bm/D | Em7 | A | G | Em7 | F#sus F# | Bm";
     private const string Dawn = "A4:2 D5 F#5:2 E5 | D5:4 A4:2 | B4:2 D5 G5:2 F#5 | E5:6 | F#5:2 A5 F#5:2 E5 | D5:4 B4:2 | E5:6 | C#5:6";
     private const string DawnHarmony = "D | D/F# | Gmaj7 | Asus A | Bm7 | Gmaj7 | Em9 | F#sus F#m";

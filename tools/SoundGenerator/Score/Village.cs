@@ -10,7 +10,8 @@ internal static class Village
     private const string Lane = "Gmaj7 | D/F# | Em9 | Bm7 | Gmaj7 | D/F# | Em7 | Asus A";
 
     private const string OrnamentedCall =
-        "A4:2 D5 F#5:1.5 G5:0.5 E5 | D5:3 A4:2 F#4 | B4:2 D5 G5 A5 F#5 | E5:6 | -:1 F#5 A5 F#5:2 E5 | D5:3 B4:2 D5 | E5:1.5 G5:0.5 F#5 E5:2 B4 | C#5:6";
+        "A4:2 D5 F#5:1.5 G5:0.5 E5 | D5:3 A4:2 F#4 | B4:2 D5 G5 A5 F#5 | E5:6 | " +
+        "-:1 F#5 A5 F#5:2 E5 | D5:3 B4:2 D5 | E5:1.5 G5:0.5 F#5 E5:2 B4 | C#5:6";
 
     private static readonly Metre Time = Theme.SixEight;
 

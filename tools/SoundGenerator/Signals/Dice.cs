@@ -23,7 +23,9 @@ internal sealed class Dice(string name)
         double Gap() => -Math.Log(1 - _random.NextDouble()) / perSecond;
     }
 
-    /// <summary>A smooth curve between 0 and 1 that takes a new direction about every <paramref name="pace"/> seconds, and repeats.</summary>
+    /// <summary>
+    /// A smooth curve between 0 and 1 that takes a new direction about every <paramref name="pace"/> seconds, and repeats.
+    /// </summary>
     public Func<double, double> Wander(double pace, double period)
     {
         double[] points = [.. Enumerable.Range(0, Math.Max(2, (int)(period / pace))).Select(_ => _random.NextDouble())];

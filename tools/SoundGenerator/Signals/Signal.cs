@@ -44,7 +44,9 @@ internal static class Signal
         return signal.Shape(t => Ease(t / rise) * Ease((end - t) / fall));
     }
 
-    /// <summary>Scales the signal so that its loudest tenth of a second has this level, which makes unlike sounds easy to balance.</summary>
+    /// <summary>
+    /// Scales the signal so that its loudest tenth of a second has this level, which makes unlike sounds easy to balance.
+    /// </summary>
     public static float[] At(this float[] signal, double decibels) => signal.Scale(Gain(decibels - Loudness.Loudest(signal)));
 
     /// <summary>Mixes another signal in; what runs past the end is dropped.</summary>

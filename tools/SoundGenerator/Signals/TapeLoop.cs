@@ -1,6 +1,8 @@
 namespace LanternPost.SoundGenerator.Signals;
 
-/// <summary>A stereo recording whose end is joined to its start: what rings past the end is heard at the beginning, so it has no seam.</summary>
+/// <summary>
+/// A stereo recording whose end is joined to its start: what rings past the end is heard at the beginning, so it has no seam.
+/// </summary>
 internal sealed class TapeLoop(double seconds)
 {
     public float[][] Channels { get; } = [Signal.Silence(seconds), Signal.Silence(seconds)];
@@ -23,7 +25,9 @@ internal sealed class TapeLoop(double seconds)
         return this;
     }
 
-    /// <summary>Mixes in a noise that never stops. It is asked for a little too long, and its two ends are faded across each other.</summary>
+    /// <summary>
+    /// Mixes in a noise that never stops. It is asked for a little too long, and its two ends are faded across each other.
+    /// </summary>
     public TapeLoop AddBed(Func<double, float[]> noiseOfLength, double pan)
     {
         const double Overlap = 2;
