@@ -34,6 +34,7 @@ public sealed class LoadContext
 
     public Dictionary<string, Diorama> Dioramas { get; }
 
+    public Catalog<AudioClipContainer> Sounds { get; } = new("sound", "sounds");
 
     public Catalog<PersistentAudioClipContainer> Loops { get; } = new("loop", "loops");
 
