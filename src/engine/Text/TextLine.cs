@@ -31,6 +31,18 @@ internal sealed class TextLine(int start, float indent = 0) : IDisposable
             Width = Advance;
     }
 
+    /// <summary>How far from the line's start the character at an index of the text begins.</summary>
+    public float OffsetOf(int index)
+    {
+        foreach (var (piece, x) in Pieces)
+        {
+            if (index < piece.End)
+                return x + piece.Size * (piece.Word?.OffsetOf(index - piece.Start, piece.Length) ?? 0);
+        }
+
+        return Advance;
+    }
+
     public void Draw(Painter painter, float left, float baseline, Color color)
     {
         if (!_isGathered)

@@ -8,7 +8,23 @@ namespace LanternPost.Engine.Text;
 /// <param name="Positions">Of each glyph, from the word's start on the baseline.</param>
 /// <param name="Clusters">For each glyph, the index of the first character that it stands for.</param>
 /// <param name="Width">The advance of the whole word.</param>
-internal sealed record ShapedWord(ushort[] Glyphs, SKPoint[] Positions, int[] Clusters, float Width);
+internal sealed record ShapedWord(ushort[] Glyphs, SKPoint[] Positions, int[] Clusters, float Width)
+{
+    /// <summary>Where one of the word's characters begins. The letters of a ligature share its width evenly.</summary>
+    public float OffsetOf(int index, int length)
+    {
+        var (from, left) = (0, 0f);
+        for (var i = 0; i < Clusters.Length; i++)
+        {
+            if (Clusters[i] > index)
+                return float.Lerp(left, Positions[i].X, (index - from) / (float)(Clusters[i] - from));
+            if (Clusters[i] > from)
+                (from, left) = (Clusters[i], Positions[i].X);
+        }
+
+        return float.Lerp(left, Width, (index - from) / (float)(length - from));
+    }
+}
 
 /// <summary>One font file. It is opened when first used, and shapes each word once.</summary>
 public sealed class Typeface(string path)

@@ -13,12 +13,14 @@ public sealed class GameFonts
     {
         Typeface Open(string file) => new(Path.Combine(folder, file));
         var (regular, italic, bold) = (Open("Alegreya_400Regular.ttf"), Open("Alegreya_400Regular_Italic.ttf"), Open("Alegreya_700Bold.ttf"));
+        var emoji = Open("NotoEmoji_400Regular.ttf");
         Sprite[] inline = oilDrop is null ? [] : [oilDrop];
 
-        var story = new Font(regular, italic, bold) { Sprites = inline, LineSpacing = 1.32f };
+        var story = new Font(regular, italic, bold) { Sprites = inline, Fallback = emoji, LineSpacing = 1.32f };
         var dyslexia = new Font(Open("OpenDyslexic-Regular.otf"), Open("OpenDyslexic-Italic.otf"), Open("OpenDyslexic-Bold.otf"))
         {
             Sprites = inline,
+            Fallback = emoji,
             DesignScale = 0.76f,
             LineSpacing = 1.7f,
         };
