@@ -8,8 +8,7 @@ internal sealed class Outcome(Func<BaseAction, bool> isReachedBy)
 {
     private readonly Dictionary<StoryCard, bool> _known = [];
 
-    public bool FollowsFrom(IEnumerable<BaseAction> actions) =>
-        actions.Where(FollowsIfRun).Select(action => (action as ConditionalAction)?.Condition ?? InspectorCondition.Always).OneAlwaysHolds();
+    public bool FollowsFrom(IEnumerable<BaseAction> actions) => actions.Where(FollowsIfRun).Select(GuardOf).OneAlwaysHolds();
 
     public bool FollowsFrom(StoryCard card)
     {
@@ -20,6 +19,9 @@ internal sealed class Outcome(Func<BaseAction, bool> isReachedBy)
     }
 
     public bool FollowsFromEveryChoiceOf(StoryCard card) => card.Choices() is [_, ..] choices && choices.TrueForAll(FollowsFrom);
+
+    private static InspectorCondition GuardOf(BaseAction action) =>
+        (action as ConditionalAction)?.Condition ?? (action as SetStaminaLevelAction)?.condition ?? InspectorCondition.Always;
 
     private bool FollowsIfRun(BaseAction action) => action switch
     {
