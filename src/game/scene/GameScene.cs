@@ -50,6 +50,7 @@ public sealed class GameScene
             blocker,
             map.Locations,
             map.Input,
+            EndingScreen.Build(setup),
             scene.Root.Attach(new AchievementServiceFeature(_content.Achievements, scene.Root.Attach(new PlatformServicesManager()))),
         ]);
 

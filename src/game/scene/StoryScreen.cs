@@ -20,9 +20,7 @@ public static class StoryScreen
             ui.Rule().Between(Anchor.BottomLeft, Anchor.BottomRight, new Insets(Left: Theme.Margin, Right: Theme.Margin - 8, Bottom: 2)));
 
         var column = setup.Layers.StoryColumn.PointerTarget().With(new ChapterTitle(title)).Containing(
-            BesideColumn(new Box(Theme.Shadow) { FadesTowards = Anchor.Right }, 2.5f * TornEdge),
-            BesideColumn(ui.Tinted("ui/column-edge", Theme.Paper, ImageFit.Stretch), TornEdge),
-            new Box(Theme.Paper).Stretched(),
+            Paper(ui),
             header,
             ui.StoryLog(out var log).Stretched(new Insets(Top: HeaderHeight)),
             Ui.Grain());
@@ -40,6 +38,12 @@ public static class StoryScreen
         setup.App.baseInputBlocker = blocker;
         return blocker;
     }
+
+    /// <summary>A column's sheet, with its torn edge and its shadow at the right.</summary>
+    public static Widget Paper(Ui ui) => Ui.Layer("Paper",
+        BesideColumn(new Box(Theme.Shadow) { FadesTowards = Anchor.Right }, 2.5f * TornEdge),
+        BesideColumn(ui.Tinted("ui/column-edge", Theme.Paper, ImageFit.Stretch), TornEdge),
+        new Box(Theme.Paper).Stretched());
 
     private static Widget BesideColumn(Widget strip, float width) =>
         strip.Wide(width).Between(Anchor.BottomRight, Anchor.TopRight, new Insets(Right: 2 - width));

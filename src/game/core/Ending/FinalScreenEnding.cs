@@ -7,4 +7,14 @@ public sealed record FinalScreenEnding
     public string endingName { get; init; } = "";
 
     public List<FinalEndingStage> stages { get; init; } = [];
+
+    /// <summary>Takes the next stage out of the list; none when all are told.</summary>
+    public FinalEndingStage? GetStage()
+    {
+        if (stages is not [var next, ..])
+            return null;
+
+        stages.RemoveAt(0);
+        return next;
+    }
 }
