@@ -1,3 +1,4 @@
+using LanternPost.Desktop.Launch;
 using LanternPost.Engine.Storage;
 
 namespace LanternPost.Tests.RealWindow;
@@ -45,5 +46,31 @@ public sealed class BadInputTests : IDisposable
         game.WaitUntilPrinted(aside).WaitUntilPrinted("no sound device");
         Assert.Equal(Garbage, File.ReadAllText(aside));
         Assert.True(game.HasWindow);
+    }
+
+    [Fact]
+    public void Faults_of_the_content_are_printed_with_their_places_even_without_a_display()
+    {
+        using var content = new TemporaryFolder();
+        File.WriteAllText(content["game.yaml"], "game:\n  firstChapter: Nowhere\n");
+        using var game = new RealGame(null, ["--data-dir", _data.Path, "--content", content.Path]);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(game.Printed, line => line.Contains("game.yaml:2:") && line.Contains("'Nowhere'"));
+    }
+
+    [Fact]
+    public void An_unhandled_exception_goes_to_a_log_whose_place_is_shown()
+    {
+        using var withoutFonts = new TemporaryFolder();
+        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory))
+            File.Copy(file, withoutFonts[Path.GetFileName(file)]);
+        using var display = new VirtualDisplay();
+        using var game = new RealGame(
+            display, ["--data-dir", _data.Path, "--content", Repository.Content], start => start.FileName = withoutFonts["LanternPost"]);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.EndsWith(_data[CrashLog.FileName], Assert.Single(game.Printed));
+        Assert.Contains(nameof(FileNotFoundException), File.ReadAllText(_data[CrashLog.FileName]));
     }
 }

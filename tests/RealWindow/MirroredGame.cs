@@ -1,4 +1,8 @@
+using LanternPost.Desktop.Window;
+using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Input;
+using LanternPost.Game.Settings;
+using SkiaSharp;
 
 namespace LanternPost.Tests.RealWindow;
 
@@ -11,32 +15,44 @@ internal sealed class MirroredGame : IDisposable
     /// <summary>The share of pixels on which the two renderers may disagree. One changed word is more.</summary>
     private const double Tolerance = 0.0002;
 
-    /// <param name="display">Where the window opens.</param>
-    /// <param name="dataFolder">The executable's.</param>
-    /// <param name="twinDisk">What the twin has stored; the same folder and disk again make a restart.</param>
-    public MirroredGame(VirtualDisplay display, string dataFolder, MemoryPreferenceFile? twinDisk = null)
+    private MirroredGame(VirtualDisplay display, RealGame real, MemoryPreferenceFile twinDisk)
     {
-        Real = RealGame.Start(display, dataFolder);
-        var size = Real.Bounds.Size;
-        Twin = TestGame.Launch(options: new HostOptions { WindowSize = new Vector2(size.Width, size.Height), Disk = twinDisk ?? new() }).Settle();
+        Real = real;
+        var size = real.Bounds.Size;
+        Twin = TestGame.Launch(options: new HostOptions { WindowSize = new Vector2(size.Width, size.Height), Disk = twinDisk });
+        Twin.Display.Offered = new MonitorModes(new Resolution(display.Size.Width, display.Size.Height), display.Size, []).Resolutions;
+        ParkPointer();
     }
 
     public RealGame Real { get; }
 
     public TestGame Twin { get; }
 
+    /// <summary>The same folder and twin's disk again make a restart.</summary>
+    public static MirroredGame Start(VirtualDisplay display, string dataFolder, MemoryPreferenceFile? twinDisk = null) =>
+        new(display, RealGame.Start(display, dataFolder), twinDisk ?? new MemoryPreferenceFile());
+
+    /// <summary>Where a text is in the window.</summary>
+    public SKRectI AreaOf(string term)
+    {
+        var area = ((Widget)Twin.Scene.Root.FindAll<LocalizedText>().First(text => text.IsRunning && text.Key == term).Owner).ScreenRect;
+        return SKRectI.Round(SKRect.Create(area.X, Twin.Display.Size.Y - area.Max.Y, area.Width, area.Height));
+    }
+
     /// <summary>Makes the move in the twin alone.</summary>
     /// <returns>Where to make it in the window.</returns>
     public Vector2 Rehearse(string path)
     {
         var place = Twin.Reach(Twin.Find(path));
+        place.Y = Twin.Display.Size.Y - place.Y;
         Twin.Click(path);
-        return place with { Y = Twin.Display.Size.Y - place.Y };
+        return place;
     }
 
     public MirroredGame Click(string path)
     {
         Real.Click(Rehearse(path));
+        ParkPointer();
         return AwaitLikeness($"a click on '{path}'");
     }
 
@@ -47,17 +63,37 @@ internal sealed class MirroredGame : IDisposable
         return AwaitLikeness("Esc");
     }
 
-    public MirroredGame AwaitLikeness(string after)
+    public MirroredGame Resize(int width, int height)
+    {
+        Twin.Display.Size = new Vector2(width, height);
+        Real.Resize(width, height);
+        ParkPointer();
+        return AwaitLikeness("a resize");
+    }
+
+    /// <param name="after">Names the move, for the failure's message.</param>
+    /// <param name="within">The term of the one text to compare, or none for the whole window.</param>
+    public MirroredGame AwaitLikeness(string after, string? within = null)
     {
         using var bitmap = Twin.Draw();
-        var expected = new Screenshot(bitmap.Width, bitmap.Height, bitmap.Pixels);
-        Real.WaitUntil($"the window shows what follows {after}", () => Real.Capture().DifferenceFrom(expected) <= Tolerance);
+        var expected = Watched(new Screenshot(bitmap.Width, bitmap.Height, bitmap.Pixels));
+        Real.WaitUntil($"the window shows what follows {after}", () => Watched(Real.Capture()).DifferenceFrom(expected) <= Tolerance);
         return this;
+
+        Screenshot Watched(Screenshot whole) => within is null ? whole : whole.Within(AreaOf(within));
     }
 
     public void Dispose()
     {
         Twin.Dispose();
         Real.Dispose();
+    }
+
+    // Out of the way, or a window that opens or moves under it would have a hover that the twin lacks.
+    private void ParkPointer()
+    {
+        Real.MoveTo(Vector2.Zero);
+        Twin.MoveTo(new Vector2(0, Twin.Display.Size.Y));
+        Twin.Settle();
     }
 }

@@ -7,10 +7,11 @@ public sealed record Screenshot(int Width, int Height, SKColor[] Pixels)
 {
     private const int ChannelTolerance = 24;
 
-    public static Screenshot Of(SKImage image)
+    public Screenshot Within(SKRectI area)
     {
-        using var bitmap = SKBitmap.FromImage(image);
-        return new Screenshot(bitmap.Width, bitmap.Height, bitmap.Pixels);
+        area.Intersect(SKRectI.Create(Width, Height));
+        var rows = Enumerable.Range(area.Top, area.Height).SelectMany(row => Pixels.Skip(row * Width + area.Left).Take(area.Width));
+        return new Screenshot(area.Width, area.Height, [.. rows]);
     }
 
     /// <summary>The share of the pixels, from 0 to 1, that are close to a colour.</summary>

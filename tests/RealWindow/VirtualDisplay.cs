@@ -11,11 +11,12 @@ public sealed class VirtualDisplay : IDisposable
     private readonly TemporaryFolder _frameBuffer = new();
     private readonly Process _server;
 
-    public VirtualDisplay(int width = 1366, int height = 768, params string[] serverOptions)
+    public VirtualDisplay(int width = 1366, int height = 768)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The real-window tests drive an X server.");
+        Size = (width, height);
         string[] options = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", _frameBuffer.Path, "-nocursor", "-noreset"];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", [.. options, .. serverOptions]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        _server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true })!;
 
         // The server prints the number that it found free once it takes connections.
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(_server.StandardError.ReadToEnd()));
@@ -23,6 +24,8 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     public string Name { get; }
+
+    public (int Width, int Height) Size { get; }
 
     /// <summary>Runs xdotool, whose input reaches a window as a real mouse's or keyboard's does.</summary>
     /// <returns>What it printed.</returns>

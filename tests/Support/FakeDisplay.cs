@@ -14,8 +14,9 @@ internal sealed class FakeDisplay : IDisplay
 
     public ScreenOrientation Orientation => ScreenOrientation.Landscape;
 
-    public IReadOnlyList<Resolution> Resolutions =>
-        [.. new[] { new Resolution(1280, 720), new Resolution(1920, 1080), CurrentResolution }.Distinct().OrderBy(size => size.Width)];
+    public IReadOnlyList<Resolution> Offered { get; set; } = [new(1280, 720), new(1920, 1080)];
+
+    public IReadOnlyList<Resolution> Resolutions => [.. Offered.Union([CurrentResolution]).OrderBy(size => size.Width)];
 
     public Resolution CurrentResolution => new((int)Size.X, (int)Size.Y);
 
