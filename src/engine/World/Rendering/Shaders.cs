@@ -75,7 +75,7 @@ internal static class Shaders
             vec3 surface = mix(own.rgb * own.rgb, vec3(.02, .035, .06), extra.x);
             float moon = max(dot(n, moonDirection), 0) * moonlit(world + n * .035);
             vec3 light = skylight.rgb * skylight.rgb * (own.a * (.8 + .25 * n.y + .2 * n.z))
-                + moonlight.rgb * moonlight.rgb * (moon * 1.5 * (.55 + .45 * own.a))
+                + moonlight.rgb * moonlight.rgb * (moon * 1.7 * (.55 + .45 * own.a))
                 + lamplight(world, n) * (.5 + .5 * own.a);
             result = vec4(mix(develop(surface * light, world), own.rgb, extra.y * glow), 1);
         }

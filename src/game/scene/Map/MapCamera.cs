@@ -8,7 +8,7 @@ namespace LanternPost.Game.Scenes.Map;
 public static class MapCamera
 {
     /// <summary>The rotation of the camera, and so of anything flat that is to face it.</summary>
-    public static readonly Vector3 Facing = new(-Theme.MapPitch, Theme.MapYaw, 0);
+    public static readonly Vector3 Facing = new(-Theme.MapPitch, 0, 0);
 
     // What a diorama may fill: down to the plinth's foot at the front, and up to a chimney on a hill at the back.
     private const float Rim = 0.3f;

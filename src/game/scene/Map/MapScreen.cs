@@ -7,7 +7,7 @@ using LanternPost.Game.Screens.MonoConditions;
 namespace LanternPost.Game.Scenes.Map;
 
 /// <summary>The world with its camera, the view of it in the map area, and the map's two features.</summary>
-public static class MapScreen
+public static partial class MapScreen
 {
     public static (LocationMap3D Locations, InputFeature Input) Build(SceneSetup setup, UIInputBlocker blocker)
     {

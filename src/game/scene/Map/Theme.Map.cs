@@ -5,9 +5,8 @@ namespace LanternPost.Game.Scenes;
 // The map. Lengths in the world are in its own units, of which a sector is three wide.
 public static partial class Theme
 {
-    public const float MapPitch = 41;
-    public const float MapYaw = 7;
-    public const float MapDistance = 30;
+    public const float MapPitch = 42;
+    public const float MapDistance = 34;
     public const float MapLens = 0.2f;
     public const float MapVignette = 0.045f;
     public const float MapGrain = 0.035f;

@@ -26,7 +26,9 @@ internal static class VeilShapes
 
     public static void AddSkyline(List<Vertex> vertices, Shape.Skyline skyline, Matrix4x4 toWorld)
     {
-        var crest = Curves.Winding([.. skyline.Crest.Select(point => new Vector3(point, 0))], step: 0.14f);
+        const float FadingEnd = 5;
+
+        var crest = Curves.Winding([.. skyline.Crest.Select(point => new Vector3(point, 0))], step: 0.2f);
         var drop = Vector3.UnitY * skyline.Depth;
         for (var i = 0; i < crest.Count; i++)
             crest[i] += Vector3.UnitY * 0.05f * Noise.Smooth(new Vector2(crest[i].X * 2.5f, 0));
@@ -42,7 +44,8 @@ internal static class VeilShapes
                 vertices.AddRange(At(left, 1), At(right, 1), At((left + right) / 2 + Vector3.UnitY * height, 1));
         }
 
-        Vertex At(Vector3 point, float alpha) => Corner(skyline, point, alpha, toWorld);
+        Vertex At(Vector3 point, float alpha) =>
+            Corner(skyline, point, alpha * Curves.Ramp(0, FadingEnd, Math.Min(point.X - crest[0].X, crest[^1].X - point.X)), toWorld);
     }
 
     private static Vertex Corner(Shape shape, Vector3 point, float alpha, Matrix4x4 toWorld) =>
