@@ -27,7 +27,7 @@ public static class EndingScreen
                 ui.Tinted("ui/glow", Theme.Lamp.WithAlpha(0.3f), ImageFit.Cover).Stretched(-4 * Theme.Margin),
                 presentation,
                 ui.Postcard(out var picture).Stretched(new Insets(Theme.Margin + Theme.Gap, Theme.Margin, Theme.Margin, Theme.Margin))
-                    .Hidden().With(new FadesIn(Theme.EndingFade))),
+                    .Named("StagePicture").Hidden().With(new FadesIn(Theme.EndingFade))),
             Ui.Layer("Page", Page(ui, out var log)).With(new SafeAreaSetter()),
             CreditsScreen.Build(setup, out var credits));
         root.IsOpaque = true;
