@@ -33,9 +33,13 @@ public sealed class GameScene
 
         var story = StoryScreen.Build(setup);
         var realisation = RealisationScreen.Build(setup);
-        var blocker = scene.Root.Attach(new UIInputBlocker(new AnyFeaturePanelOpened(realisation), setup.Layers.ChoiceBlocker));
+        var chooser = ChooserScreen.Build(setup);
+        var doom = DoomScreen.Build(setup, chooser);
+        var choiceOpen = new AnyFeaturePanelOpened(realisation, doom);
+        var blocker = scene.Root.Attach(new UIInputBlocker(choiceOpen, setup.Layers.ChoiceBlocker));
         var map = MapScreen.Build(setup, blocker);
         var menus = MenuScreen.Build(setup, loop, _settings, howToPlay: () => { });
+        MapButtonsScreen.Build(setup, menus, choiceOpen);
 
         loop.Features.AddRange(
         [
@@ -47,7 +51,13 @@ public sealed class GameScene
             StoryScreen.BuildTypingBlocker(setup),
             story,
             realisation,
+            doom,
             blocker,
+            BagScreen.Build(setup, choiceOpen, out var bag),
+            SymbolsScreen.Build(setup, choiceOpen, bag),
+            InspectionScreen.Build(setup),
+            chooser,
+            OilScreen.Build(setup, choiceOpen),
             map.Locations,
             map.Input,
             EndingScreen.Build(setup),

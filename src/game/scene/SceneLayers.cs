@@ -9,11 +9,10 @@ public sealed class SceneLayers
     public SceneLayers(CanvasRoot canvas)
     {
         canvas.Background = Theme.Night;
-        var mapArea = new Widget("MapArea") { ClipsChildren = true }.Stretched(new Insets(Left: Theme.ColumnWidth)).Containing(
-            Map, Decorations, Realisation, MapControls, Inspection, SidePanels, ChoiceBlocker, Doom, Chooser, TopBar);
+        var mapArea = BesideStory("MapArea").Containing(Map, Decorations, Realisation, MapControls, Inspection, ChoiceBlocker, SidePanels);
         var story = StoryColumn.Wide(Theme.ColumnWidth).Between(Anchor.BottomLeft, Anchor.TopLeft);
         canvas.Containing(
-            Ui.Layer("Game", mapArea, story).With(new SafeAreaSetter()),
+            Ui.Layer("Game", mapArea, story, Doom, BesideStory("OverMapArea").Containing(Chooser, TopBar)).With(new SafeAreaSetter()),
             RiddleTable, Ending, TopDecorations, HowToPlay, Loading, Menus, Popups, DevTools);
     }
 
@@ -29,11 +28,13 @@ public sealed class SceneLayers
 
     public Widget Inspection { get; } = Ui.Layer(nameof(Inspection));
 
-    public Widget SidePanels { get; } = Ui.Layer(nameof(SidePanels));
-
     /// <summary>Active while a choice is open. Whatever could play another card, and so cause a save, lies behind it.</summary>
     public Widget ChoiceBlocker { get; } = Ui.Layer(nameof(ChoiceBlocker)).PointerTarget().Hidden();
 
+    /// <summary>They can be looked into during a choice, so they block their own slots.</summary>
+    public Widget SidePanels { get; } = Ui.Layer(nameof(SidePanels));
+
+    /// <summary>Over the story column too.</summary>
     public Widget Doom { get; } = Ui.Layer(nameof(Doom));
 
     public Widget Chooser { get; } = Ui.Layer(nameof(Chooser));
@@ -59,4 +60,6 @@ public sealed class SceneLayers
     public Widget Popups { get; } = Ui.Layer(nameof(Popups));
 
     public Widget DevTools { get; } = Ui.Layer(nameof(DevTools));
+
+    private static Widget BesideStory(string name) => new Widget(name) { ClipsChildren = true }.Stretched(new Insets(Left: Theme.ColumnWidth));
 }

@@ -59,6 +59,9 @@ public sealed partial class Ui
         return area;
     }
 
+    /// <summary>A ticket's plate or outline that fills its parent.</summary>
+    public Image Plate(string name, Color color) => new Image(Art(name)) { Color = color, Slice = TicketSlice }.Stretched();
+
     private Widget Ticket(string term, string? icon, Color color, out Image plate, out Graphic[] accents, out LocalizedText label)
     {
         plate = Plate("ui/ticket", color);
@@ -73,8 +76,6 @@ public sealed partial class Ui
         ticket.MinSize = new Vector2(180, Theme.ButtonHeight);
         return ticket;
     }
-
-    private Image Plate(string name, Color color) => new Image(Art(name)) { Color = color, Slice = TicketSlice }.Stretched();
 
     private sealed class DimWhenInactive(UIButton button, Image plate) : Component
     {

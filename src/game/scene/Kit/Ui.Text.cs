@@ -36,7 +36,7 @@ public sealed partial class Ui
         new(fonts.Reading.GetFont(), look.Size, text) { Color = look.Color, Style = look.Style, SmallestSize = Theme.SmallestText };
 }
 
-/// <summary>Aligning a label within a nested expression.</summary>
+/// <summary>Small conveniences for labels.</summary>
 public static class LabelExtensions
 {
     public static Label Aligned(this Label label, Vector2 anchor)
@@ -46,4 +46,11 @@ public static class LabelExtensions
     }
 
     public static Label Centred(this Label label) => label.Aligned(Anchor.Center);
+
+    /// <summary>Changes the term, at no cost while it stays the same: for a text that is chosen in every frame.</summary>
+    public static void Show(this LocalizedText text, string term)
+    {
+        if (text.Key != term)
+            text.Initialize(term);
+    }
 }

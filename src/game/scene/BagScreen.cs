@@ -1,0 +1,120 @@
+using LanternPost.Engine.Canvas;
+using LanternPost.Engine.Motion;
+using LanternPost.Game.Core;
+using LanternPost.Game.Screens.Inventory;
+using LanternPost.Game.Screens.MonoConditions;
+
+namespace LanternPost.Game.Scenes;
+
+/// <summary>The post bag at the right edge, in which every item is a stamp.</summary>
+public static class BagScreen
+{
+    private const float HeaderHeight = 76;
+    private const float FooterHeight = 88;
+    private const float MarkSide = 46;
+
+    public static InventoryPanel Build(SceneSetup setup, MonoCondition choiceOpen, out SidePanelView view)
+    {
+        var (ui, sounds) = (setup.Ui, setup.Content.Sounds);
+        var gridRoom = new Insets(Theme.SmallGap, HeaderHeight, 2, FooterHeight);
+        var frame = new SidePanelFrame(ui, "Bag", "bag", Anchor.BottomLeft, gridRoom, choiceOpen);
+        var room = new Insets(Top: Theme.TopBarHeight, Bottom: Theme.TopBarHeight + Theme.SymbolsHeight + Theme.SmallGap);
+        setup.Layers.SidePanels.Add(frame.Root.Between(Anchor.BottomRight, Anchor.TopRight, room));
+        view = frame.View;
+
+        var slots = new Template<InventorySlot>(view.Grid, () => Slot(ui));
+        var indicator = DragIndicator(ui, setup.Layers.TopDecorations);
+        var bag = frame.Root.Attach(new InventoryPanel(view, slots, indicator, sounds.Effect("DragStart"), sounds.Effect("DragEnd")));
+
+        var empty = ui.Text("Bag/Empty", Theme.PanelNote with { Size = 28 }).Centred().Stretched(Theme.Margin * 2);
+        var footer = ui.Text("", Theme.PanelNote, out var footerTerm).Named("Footer").Centred().High(FooterHeight - Theme.Gap);
+        var name = ui.Heading("", out var nameTerm, Theme.PanelTitle with { Size = 32, Color = Theme.PaleLamp }).High(FooterHeight - Theme.Gap);
+        var footerRoom = new Insets(Left: 32, Right: Theme.Gap, Bottom: 18);
+        frame.Content.Containing(
+            ui.Heading("Bag/Title", Theme.PanelTitle).High(52).Between(Anchor.TopLeft, Anchor.TopRight, new Insets(Theme.Gap, 18, Theme.Gap)),
+            ui.Rule().Between(Anchor.TopLeft, Anchor.TopRight, new Insets(Theme.Margin, HeaderHeight - 16, Theme.Margin)),
+            empty,
+            footer.Between(Anchor.BottomLeft, Anchor.BottomRight, footerRoom),
+            name.Between(Anchor.BottomLeft, Anchor.BottomRight, footerRoom));
+        frame.Content.Attach(new EachFrame(() =>
+        {
+            var pointedAt = DraggingLogic.hoverOver?.ItemCard ?? bag.DraggedCard;
+            empty.Active = bag.SlotCount == 0;
+            name.Active = pointedAt is not null;
+            footer.Active = !name.Active && !empty.Active;
+            nameTerm.Show(pointedAt?.NameTerm ?? "");
+            footerTerm.Show(choiceOpen.IsMeet() ? "Bag/Waiting" : bag.HasCardsThatFit ? "Bag/Hint_Fits" : "Bag/Hint");
+        }));
+
+        setup.App.inventoryPanel = bag;
+        return bag;
+    }
+
+    private static InventorySlot Slot(Ui ui)
+    {
+        var welcome = ui.Tinted("ui/stamp", Theme.Lamp).Named("Welcome").Stretched(-8);
+        var stamp = ui.Stamp(out var displayer);
+        var tag = Tag(ui, out var typeIcon);
+        var marks = Ui.Row(2).At(Anchor.BottomRight, 4, -6);
+        var lifted = ui.Tinted("ui/stamp", Theme.Satchel.WithAlpha(0.75f)).Stretched();
+        var debugText = AppSettings.I.DebugMode ? ui.Plain(Theme.Caption).Centred().Stretched() : null;
+        var body = new Widget().Containing(welcome, stamp, lifted, tag, marks);
+        if (debugText is not null)
+            body.Add(debugText);
+
+        var animator = body.Attach(new Animator()
+            .Blend("Welcome", Theme.Quick, shown => welcome.Alpha = shown)
+            .Pulse("Open", Theme.Slide, t => stamp.Rotation = 4 * MathF.Sin(t * MathF.Tau) * (1 - t)));
+        var button = new Button();
+        var slot = new InventorySlot(
+            displayer,
+            lifted,
+            typeIcon,
+            new CardConditionDisplayer(marks, new Template<ConditionIcon>(marks, () => Mark(ui))),
+            button,
+            debugText,
+            new InventorySlotAnimator(animator, Ui.Fader(tag, Theme.Quick), Ui.Fader(marks, Theme.Quick)),
+            Theme.StampSwell);
+
+        return body.With(button)
+            .With(new HoverRelay(slot.OnPointerEnter, slot.OnPointerExit))
+            .With(new DragRelay(begin: slot.StartDrag, end: slot.StopDrag))
+            .With(new DragRelay(begin: slot.Down, end: slot.UP))
+            .With(new EachFrame(() => animator.SetBool("Welcome", GoesWithCardInHand(slot))))
+            .Attach(slot);
+    }
+
+    /// <summary>While a card is dragged, those that would take it; while one is pointed at, its partners either way round.</summary>
+    private static bool GoesWithCardInHand(InventorySlot slot)
+    {
+        if (slot.ItemCard is not { } card)
+            return false;
+        if (slot.InventoryPanel?.DraggedCard is { } dragged)
+            return card.HasSlotFor(dragged);
+        return DraggingLogic.hoverOver?.ItemCard is { } hovered && (card.HasSlotFor(hovered) || hovered.HasSlotFor(card));
+    }
+
+    private static Widget Tag(Ui ui, out ItemTypeIcon typeIcon)
+    {
+        var seal = ui.Seal(42, Theme.StampPaper, Theme.Slate, out var icon).At(Anchor.TopLeft, 4, -4);
+        typeIcon = new ItemTypeIcon(seal, icon);
+        return seal;
+    }
+
+    private static ConditionIcon Mark(Ui ui)
+    {
+        var glow = ui.Tinted("ui/glow", Theme.Lamp).Stretched(-MarkSide * 0.6f);
+        var ring = ui.Tinted("ui/ring", Theme.Lamp).Stretched();
+        var seal = ui.Seal(MarkSide, Theme.DeepWater, Theme.Mist, out var icon);
+        return new Widget("Mark").Sized(MarkSide).Containing(glow, seal, ring)
+            .Attach(new ConditionIcon(new ColorScriptable(Theme.Lamp), new ColorScriptable(Theme.Mist), icon, glow, ring));
+    }
+
+    private static DragInventorySlot DragIndicator(Ui ui, Widget layer)
+    {
+        // Held by its corner, so that it does not hide the card that it is about to be dropped on.
+        var stamp = new Widget("DraggedItem") { IgnoresPointer = true, Pivot = new Vector2(0.85f, 0.15f) }
+            .Sized(Theme.StampSide * 0.9f).Turned(7).Containing(ui.Stamp(out var displayer), Tag(ui, out var typeIcon));
+        return new DragInventorySlot(layer.Add(stamp.Hidden()), displayer, typeIcon);
+    }
+}

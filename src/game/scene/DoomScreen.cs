@@ -1,0 +1,75 @@
+using LanternPost.Engine.Canvas;
+using LanternPost.Engine.Text;
+using LanternPost.Game.Core;
+using LanternPost.Game.Screens.Inventory;
+using LanternPost.Game.Screens.StoryBoard;
+using LanternPost.Game.Screens.Vision;
+
+namespace LanternPost.Game.Scenes;
+
+/// <summary>A doom card: the night closes over the whole game, with the options on a sheet where the story was.</summary>
+public static class DoomScreen
+{
+    private const float HeaderHeight = 150;
+    private const float SheetRim = 20;
+
+    public static VisionScreenFeature Build(SceneSetup setup, FilteredCardChoicer chooser)
+    {
+        var ui = setup.Ui;
+        var column = ui.StoryColumn(out var view);
+        var entries = view.Scroll.Content;
+        var line = view.Line;
+        view = view with { Line = line with { Build = () => Paragraph(ui, line.Build(), isRepeat: entries.Children.Count > 0) } };
+        var gains = new Template<Story_ResourceGainInfo>(entries, () => Gain(ui));
+        var log = column.Attach(new StoryLogVision(view, gains, setup.Fonts.Reading));
+
+        var header = new Widget("Header").High(HeaderHeight).Between(Anchor.TopLeft, Anchor.TopRight).Containing(
+            ui.Picture("ui/lantern-dark").Sized(64, 96).At(Anchor.Left, x: Theme.Margin),
+            ui.Heading("Vision/Title", Theme.SheetTitle).Aligned(Anchor.Left).Stretched(new Insets(130, 30, Theme.Margin, 26)),
+            ui.Rule().Between(Anchor.BottomLeft, Anchor.BottomRight, Insets.Symmetric(Theme.Margin, 0)));
+        var sheet = new Widget("Sheet").Wide(Theme.ColumnWidth).At(Anchor.Left, x: Theme.Gap).Containing(
+            ui.Shadow(),
+            ui.Panel(Theme.Paper),
+            header,
+            column.Stretched(new Insets(SheetRim / 2, HeaderHeight, SheetRim, SheetRim)),
+            Ui.Grain().Stretched(Theme.SmallGap),
+            ui.Frame(Theme.Wax));
+
+        var pictureRoom = new Insets(Theme.ColumnWidth + 2 * Theme.Margin - Theme.Gap, Theme.TopBarHeight, Theme.Margin, Theme.TopBarHeight);
+        var night = new Box(Theme.Night.WithAlpha(0.97f)).Stretched().PointerTarget();
+        var root = Ui.Layer("DoomPanel", night, ui.Postcard(out var picture).Stretched(pictureRoom), sheet).Hidden();
+        root.Alpha = 0;
+        root.Attach(new EachFrame(() =>
+        {
+            // The log is emptied before the panel fades, and the sheet should not fold up meanwhile.
+            if (entries.Children.Count > 0)
+                sheet.High(Math.Min(HeaderHeight + entries.Size.Y + SheetRim, root.Size.Y - 2 * Theme.Gap));
+        }));
+
+        var feature = setup.Layers.Doom.Containing(root).Attach(new VisionScreenFeature(root, Ui.Fader(root), log, picture, chooser));
+        setup.App.visionPanel = feature;
+        return feature;
+    }
+
+    /// <summary>Every option comes with the card's paragraph. After the first it is only a reminder, and is set small under an "or".</summary>
+    private static StoryTextLine Paragraph(Ui ui, StoryTextLine line, bool isRepeat)
+    {
+        if (!isRepeat)
+            return line;
+
+        var text = line.Owner.Children.OfType<Label>().Single();
+        (text.FontSize, text.Color, text.Style) = (Theme.Caption.Size, Theme.Caption.Color, Theme.Caption.Style);
+        var or = Ui.Row(Theme.Gap, Stroke(), ui.Text("Vision/Or", Theme.Story with { Color = Theme.Wax, Style = TextStyle.Italic }), Stroke());
+        line.Owner.Add(or).SendToBack();
+        return line;
+
+        static Widget Stroke() => new Box(Theme.Twine).High(2).Flexible();
+    }
+
+    private static Story_ResourceGainInfo Gain(Ui ui)
+    {
+        var amount = ui.Plain(Theme.Story with { Color = Theme.Wax, Style = TextStyle.Bold });
+        var layout = new RowLayout { Gap = 4, Padding = new Insets(Top: 4, Right: Theme.SmallGap), Alignment = Anchor.Right };
+        return Ui.Stack(layout, amount, ui.Picture("ui/oil-drop").Sized(36)).Named("Gain").Attach(new Story_ResourceGainInfo(amount));
+    }
+}

@@ -1,0 +1,57 @@
+using LanternPost.Engine.Canvas;
+using LanternPost.Game.Screens.Inventory;
+
+namespace LanternPost.Game.Scenes;
+
+// Stamps, seals and the notes that name a control under the pointer.
+public sealed partial class Ui
+{
+    private const float NoteMaxWidth = 460;
+
+    /// <summary>A perforated stamp that fills its parent, with a card's picture on it.</summary>
+    public Widget Stamp(out ItemDisplayer displayer)
+    {
+        var paper = Tinted("ui/stamp", Theme.StampPaper).Stretched();
+        var field = new Box(Theme.ShadedPaper) { CornerRadius = 2 }.Between(new Vector2(0.075f), new Vector2(0.925f));
+        var picture = StillPicture(out var screen).Between(new Vector2(0.09f), new Vector2(0.91f));
+        displayer = paper.Attach(new ItemDisplayer(screen));
+        return Layer("Stamp", StampShadow(), paper.Containing(field, picture));
+    }
+
+    public Image StampShadow() => Tinted("ui/stamp", Theme.Shadow.WithAlpha(0.35f)).Stretched(new Insets(2, 4, -2, -4));
+
+    /// <summary>A disc of one colour with an icon on it; the icon's picture is the caller's to set.</summary>
+    public Widget Seal(float side, Color color, Color ink, out Image icon) =>
+        Tinted("ui/disc", color).Sized(side).Containing(new Image { Color = ink }.Sized(side * 0.64f).As(out icon));
+
+    /// <summary>Gives a control a slip of paper that names it while the pointer is on it.</summary>
+    /// <param name="control">What is named.</param>
+    /// <param name="term">The words.</param>
+    /// <param name="from">The place on the control that the slip hangs from.</param>
+    /// <param name="by">The place on the slip that it hangs by.</param>
+    public Widget WithHoverNote(Widget control, string term, Vector2 from, Vector2 by)
+    {
+        var padding = new ColumnLayout { Padding = Insets.Symmetric(Theme.Gap, Theme.SmallGap) };
+        var note = Stack(padding, Plate("ui/ticket", Theme.Paper), Text(term, Theme.Caption with { Color = Theme.Ink })).Named("Note");
+        control.Add(note.At(from).Hidden());
+        note.Pivot = by;
+        note.AnchoredPosition = (from - by) * Theme.SmallGap;
+        note.MaxWidth = NoteMaxWidth;
+        return control.With(new HoverNote(note));
+    }
+
+    private sealed class HoverNote(Widget note) : Component, IHoverHandler, IPressHandler
+    {
+        public void OnPointerEnter(PointerEvent pointer) => note.Active = true;
+
+        public void OnPointerExit(PointerEvent pointer) => note.Active = false;
+
+        public void OnPointerDown(PointerEvent pointer) => note.Active = false;
+
+        public void OnPointerUp(PointerEvent pointer)
+        {
+        }
+
+        protected override void OnDisabled() => note.Active = false;
+    }
+}

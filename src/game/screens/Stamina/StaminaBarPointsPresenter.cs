@@ -1,0 +1,91 @@
+using System.Globalization;
+using LanternPost.Engine.Text;
+using LanternPost.Game.Screens.MonoConditions;
+
+namespace LanternPost.Game.Screens.Stamina;
+
+/// <summary>Fills and drains the gauge's drops one at a time, and labels the oil that they cannot show.</summary>
+public sealed class StaminaBarPointsPresenter(Label additionalStaminaInfo, IEnumerable<StaminaPoint> points, MonoCondition animationBlocker)
+{
+    public const int PointsShown = 6;
+
+    /// <summary>The level at which a point counts as full.</summary>
+    private const float _animationDelay = 0.5f;
+
+    // Level per second.
+    private const float _addingSpeedMultiplayer = 2;
+    private const float _substractingSpeedMultiplayer = 1;
+
+    private readonly List<StaminaPointWrapper> _points = [.. points.Select(point => new StaminaPointWrapper(point))];
+    private readonly MonoCondition _animationBlocker = animationBlocker;
+    private int _targetStaminaValue;
+    private int _currentStaminaValue;
+    private string _surplus = "";
+
+    public void Initialize()
+    {
+    }
+
+    public void Dispose()
+    {
+    }
+
+    public void UpdateStaminaValue(int stamina)
+    {
+        _targetStaminaValue = stamina;
+        _surplus = stamina > PointsShown ? string.Format(CultureInfo.InvariantCulture, "+{0}", stamina - PointsShown) : "";
+        for (var i = 0; i < _points.Count; i++)
+            _points[i].shouldBeFull = i < stamina;
+    }
+
+    public void UpdateManually()
+    {
+        if (_animationBlocker.IsMeet())
+            return;
+
+        _currentStaminaValue = 0;
+        foreach (var point in _points)
+            _currentStaminaValue += point.currentValue >= _animationDelay ? 1 : 0;
+
+        if (_currentStaminaValue < _targetStaminaValue)
+            Fill(Stage.Current.Clock.FrameTime);
+        else
+            Drain(Stage.Current.Clock.FrameTime);
+
+        additionalStaminaInfo.Active = _targetStaminaValue > PointsShown;
+        additionalStaminaInfo.Text = _surplus;
+    }
+
+    private void Fill(float seconds)
+    {
+        if (_points.Find(static point => point is { shouldBeFull: true, currentValue: <= _animationDelay }) is not { } next)
+            return;
+
+        next.currentValue += seconds * _addingSpeedMultiplayer;
+        if (next.currentValue >= _animationDelay)
+            next.AnimateAsFull();
+    }
+
+    private void Drain(float seconds)
+    {
+        if (_points.FindLast(static point => point is { shouldBeFull: false, currentValue: >= 0 }) is not { } last)
+            return;
+
+        last.currentValue -= seconds * _substractingSpeedMultiplayer;
+        if (last.currentValue <= 0)
+            last.AnimateAsNotFull();
+    }
+
+    private sealed class StaminaPointWrapper(StaminaPoint staminaPoint)
+    {
+        private readonly StaminaPoint _staminaPoint = staminaPoint;
+
+        public float currentValue { get; set; }
+
+        public bool shouldBeFull { get; set; }
+
+        public void AnimateAsFull() => _staminaPoint.StartAnimation(true);
+
+        public void AnimateAsNotFull() => _staminaPoint.StartAnimation(false);
+    }
+}
