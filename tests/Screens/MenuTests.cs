@@ -1,0 +1,85 @@
+using LanternPost.Engine.Input;
+using LanternPost.Game.Core;
+using LanternPost.Game.Screens.UI;
+
+namespace LanternPost.Tests.Screens;
+
+public sealed class MenuTests
+{
+    [Fact]
+    public void Each_press_of_Esc_takes_one_step()
+    {
+        using var game = TestGame.Launch();
+        Assert.True(game.Key(Key.Escape).IsShown("MainMenu"));
+        Assert.False(game.IsShown("MainMenu/UI/Continue"));
+
+        game.NewGame().Key(Key.Escape).Click("PauseMenu/UI/Settings");
+        Assert.False(game.IsShown("PauseMenu"));
+        Assert.True(game.Key(Key.Escape).IsShown("PauseMenu"));
+        Assert.False(game.IsShown("Title"));
+        Assert.False(game.Key(Key.Escape).IsShown("Menus"));
+    }
+
+    [Fact]
+    public void A_new_game_over_a_save_asks_first()
+    {
+        using var game = TestGame.Start();
+        var saved = game.Click(game.OpenChoices[0]).ExitToMenu().SavedText;
+
+        game.Click("UI/NewGame").Click("UI/Overwrite_Cancel");
+        Assert.Equal((saved, false), (game.SavedText, game.IsShown("OverwritePopup")));
+
+        game.Click("UI/NewGame").Click("UI/Overwrite_Accept");
+        Assert.Equal((null, false, true), (game.SavedText, game.IsShown("OverwritePopup"), game.IsShown("Loading")));
+    }
+
+    [Fact]
+    public void Popups_wait_their_turn_and_a_switch_of_panels_drops_them()
+    {
+        using var game = TestGame.Launch();
+        var menus = game.Scene.Root.Get<UIManager>()!;
+        for (var i = 0; i < 3; i++)
+            menus.OpenPopup(PopupID.GENERIC, null);
+        Assert.True(game.Click("Popup/UI/Close").IsShown("Popup"));
+
+        menus.SwitchPanel(PanelID.SETTINGS);
+        Assert.False(game.IsShown("Popup"));
+
+        menus.SwitchPanel(PanelID.MENU);
+        menus.SwitchToPreviousPanel(PanelID.NONE);
+        menus.OpenPopup((PopupID)7, null);
+        Assert.True(game.IsShown("MainMenu"));
+        Assert.Equal(["There is no 7 in popups list!"], game.Errors);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_continued_is_left_alone_and_the_player_is_told_at_the_menu()
+    {
+        const string Damaged = "{\"_riddles\":[";
+        var disk = new MemoryPreferenceFile { Values = { ["SaveFile_1"] = Damaged } };
+        using var game = TestGame.Launch(options: new HostOptions { Disk = disk });
+
+        game.Continue();
+
+        Assert.True(game.IsShown("MainMenu"));
+        Assert.Contains(game.Content.Translations.Translate("UI/Notice_CannotContinue"), game.Texts);
+        Assert.Equal(Damaged, game.SavedText);
+        Assert.False(game.Click("Notice/close").IsShown("Notice"));
+    }
+
+    [Fact]
+    public void A_full_disk_keeps_the_earlier_save_and_tells_the_player()
+    {
+        using var game = TestGame.Start();
+        var earlier = game.Click(game.OpenChoices[0]).SavedText;
+
+        game.Options.Disk.IsDiskFull = true;
+        game.ClickSector("R_3_2");
+        Assert.Equal(earlier, game.SavedText);
+        Assert.Contains(game.Content.Translations.Translate("UI/Notice_NotSaved"), game.Texts);
+
+        game.Options.Disk.IsDiskFull = false;
+        game.ClickSector("R_3_4");
+        Assert.NotEqual(earlier, game.SavedText);
+    }
+}

@@ -1,0 +1,83 @@
+using LanternPost.Engine.Canvas;
+using LanternPost.Engine.Text;
+using LanternPost.Game.Core;
+using LanternPost.Game.Scenes;
+
+namespace LanternPost.Tests.Screens;
+
+public sealed class StoryLogTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start();
+
+    public StoryLogTests()
+    {
+        _game.Click(_game.OpenChoices[0]);
+        _game.Context.AppFlow.storyBoard.ClearStoryBoard();
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_card_offers_the_options_that_hold_and_a_choice_settles_every_open_button()
+    {
+        var stamina = _game.Model.CurrentStaminaPoints;
+        Play(Card("Door", new SingleOption("Knock"), new SingleOption("Unlock", InspectorCondition.Never)));
+        Play(Card("Window", new SingleOption("Climb", null, new GainStaminaAction(1)), new SingleOption("Leave")));
+        Assert.Equal(
+            ["Door", "", "Knock", "", "", "Window", "", "Climb", "", "", "Leave", "", ""],
+            _game.Context.History.Select(entry => entry.keyText));
+        Assert.Equal([Theme.FadedInk, Theme.Story.Color], ParagraphLabels().Select(label => label.Color));
+
+        _game.Click("Climb").Click("Climb");
+
+        Assert.Empty(_game.OpenChoices);
+        Assert.Equal([false, true, false], ((string[])["Knock", "Climb", "Leave"]).Select(_game.IsShown));
+        Assert.Equal(stamina + 1, _game.Model.CurrentStaminaPoints);
+        Assert.False(_game.Context.AppFlow.realisationPanel.IsActive);
+    }
+
+    [Theory]
+    [InlineData(false, false, "Drink [+3<size=32><sprite=0></size>]")]
+    [InlineData(true, false, "Drink [+1<size=32><sprite=0></size>]")]
+    [InlineData(true, true, "Drink")]
+    public void An_option_shows_the_first_gain_that_is_not_hidden(bool cardHides, bool optionHides, string label)
+    {
+        var next = Card("Cup");
+        next.backendActions.relatedActions.Add(new GainStaminaAction(3) { HideStaminaInfo = cardHides });
+
+        Play(Card("Inn", new SingleOption("Drink", null, new PlayStoryCardAction(next), new GainStaminaAction(1) { HideStaminaInfo = optionHides })));
+
+        Assert.Contains(label, _game.Texts);
+    }
+
+    [Fact]
+    public void A_new_paragraph_fades_in_but_a_continued_log_shows_at_once_and_at_its_end()
+    {
+        for (var i = 0; i < 30; i++)
+            _game.Context.PlayStoryCard(Card($"Step{i}"));
+        Assert.All(ParagraphLabels(), label => Assert.Equal(0, label.Reveal));
+        _game.Settle(1);
+        Assert.All(ParagraphLabels(), label => Assert.Equal(1, label.Reveal));
+
+        _game.Context.InvokeAutoSaveByForce("test");
+        _game.ExitToMenu().ClickAt(_game.Reach(_game.Find("MainMenu/UI/Continue")));
+
+        Assert.Equal(Enumerable.Repeat(1f, 30), ParagraphLabels().Select(label => label.Reveal));
+        Assert.True(_game.Find("StoryColumn/Scroll") is ScrollView { Range: > 0, VerticalPosition: 0 });
+    }
+
+    private static StoryCard Card(string term, params SingleOption[] options)
+    {
+        var card = new StoryCard(term) { storyPartText = new StoryParagraphText(term) };
+        card.CardContinueOptions.AddRange(options);
+        return card;
+    }
+
+    private IEnumerable<Label> ParagraphLabels() => _game.FindAll("StoryColumn/Paragraph/Label").Cast<Label>();
+
+    private void Play(StoryCard card)
+    {
+        _game.Context.PlayStoryCard(card);
+        _game.Settle();
+    }
+}
