@@ -83,7 +83,7 @@ public sealed class ContentLoaderTests : IDisposable
     [InlineData("story/bad.yaml", "cards: &a { A: *a }", "aliases are not supported")]
     [InlineData("story/bad.yaml", "just words", "expected fields")]
     [InlineData("story/bad.yaml", "tags: {}\n---\ntags: {}", "one document")]
-    [InlineData("art/plain.svg", "<svg", "art/plain.svg cannot be used")]
+    [InlineData("art/plain.svg", "<svg", "the picture cannot be used")]
     [InlineData("text/bad.csv", "Key,English", "the first line must be")]
     public void A_damaged_file_is_a_fault(string file, string text, string expected)
     {

@@ -13,7 +13,7 @@ public sealed class SpriteLibrary
             return;
 
         // Names are looked up among the files found here, so no name can lead out of the folder.
-        foreach (var path in Directory.EnumerateFiles(folder, "*" + Extension, SearchOption.AllDirectories))
+        foreach (var path in Directory.EnumerateFiles(folder, "*" + Extension, new EnumerationOptions { RecurseSubdirectories = true }))
         {
             var name = Path.GetRelativePath(folder, path)[..^Extension.Length].Replace('\\', '/');
             _sprites[name] = new Lazy<Sprite>(() => Sprite.Open(name, path));

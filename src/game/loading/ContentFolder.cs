@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace LanternPost.Game.Loading;
 
 /// <summary>The files of the content. Names are only ever looked up among the files found here, so none can lead out of it.</summary>
 public sealed class ContentFolder(string path, FaultList faults)
 {
-    private readonly List<YamlValue> _parsed = [];
+    private readonly ConcurrentQueue<YamlValue> _parsed = new();
     private readonly string _name = Path.GetFileName(Path.TrimEndingDirectorySeparator(path));
 
     /// <summary>Where a fault of a whole file is reported.</summary>
@@ -53,9 +55,16 @@ public sealed class ContentFolder(string path, FaultList faults)
     public YamlValue ReadYaml(string file)
     {
         var root = YamlFile.Parse(ReadText(file), PlaceOf(file).File, faults);
-        _parsed.Add(root);
+        _parsed.Enqueue(root);
         return root;
     }
 
-    internal void ReportUnknownFields() => _parsed.ForEach(root => root.ReportUnknownFields());
+    /// <summary>Parses several files side by side.</summary>
+    public List<YamlValue> ReadYaml(List<string> files) => files.ConvertAll(file => Task.Run(() => ReadYaml(file))).ConvertAll(task => task.Result);
+
+    internal void ReportUnknownFields()
+    {
+        foreach (var root in _parsed)
+            root.ReportUnknownFields();
+    }
 }

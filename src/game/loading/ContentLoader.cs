@@ -31,7 +31,6 @@ public static class ContentLoader
 
     private static void DeclareRecords(LoadContext load)
     {
-        load.Pictures.Declare(load.Section("pictures"));
         load.Sounds.Declare(load.Section("sounds"), entry => load.ReadSound(entry.Value));
         load.Loops.Declare(load.Section("loops"), entry => load.ReadLoop(entry.Value));
         Declare(load.Tags, "tags", name => new CardTag(name));
@@ -42,6 +41,7 @@ public static class ContentLoader
         Declare(load.Riddles, "riddles", name => new RiddleScriptable(name));
         Declare(load.Maps, "maps", name => new MapTemplate(name));
         Declare(load.Chapters, "chapters", name => new StoryChapter(name));
+        load.Pictures.Declare(load.Section("pictures"));
 
         void Declare<T>(Catalog<T> catalog, string section, Func<string, T> create)
             where T : class => catalog.Declare(load.Section(section), entry => load.Placed(create(entry.Name), entry.Key));
@@ -53,12 +53,14 @@ public static class ContentLoader
         load.Cards.Fill(load.ReadStoryCard);
         load.DoomCards.Fill(load.ReadDoomCard);
         load.Items.Fill(load.ReadItem);
-        load.Maps.Fill(load.ReadMap);
         load.Chapters.Fill(load.ReadChapter);
 
         // After the chapters, whose locations riddles refer to.
         load.RiddleCards.Fill(load.ReadRiddleCard);
         load.Riddles.Fill(load.ReadRiddle);
+
+        // Last, as they wait for the dioramas.
+        load.Maps.Fill(load.ReadMap);
     }
 
     private static void CheckRules(LoadContext load, GameContent content)

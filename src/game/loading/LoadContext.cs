@@ -11,16 +11,20 @@ public sealed class LoadContext
     private const string GameFile = "game.yaml";
 
     private readonly List<YamlValue> _documents;
+    private readonly Task<Dictionary<string, Diorama>> _dioramas;
+    private readonly Task<Translations> _translations;
+    private readonly Task<PictureReader> _pictures;
     private readonly Dictionary<object, Place> _places = new(ReferenceEqualityComparer.Instance);
 
     internal LoadContext(string folder)
     {
         Folder = new ContentFolder(folder, Faults);
-        string[] files = [GameFile, .. Folder.Files("story", ".yaml"), .. Folder.Files("sound", ".yaml")];
-        _documents = [.. files.Select(Folder.ReadYaml)];
-        Translations = TermReader.Read(Folder, Faults);
-        Pictures = new PictureReader(Folder.FullPath("art"));
-        Dioramas = DioramaReader.ReadAll(Folder);
+
+        // The player is waiting for the window, so what needs no other record is read side by side and awaited at its first use.
+        _dioramas = Task.Run(() => DioramaReader.ReadAll(Folder));
+        _translations = Task.Run(() => TermReader.Read(Folder, Faults));
+        _pictures = Task.Run(() => new PictureReader(Folder, Faults));
+        _documents = Folder.ReadYaml([GameFile, .. Folder.Files("story", ".yaml"), .. Folder.Files("sound", ".yaml")]);
         Clips = new ClipReader(Folder);
     }
 
@@ -28,11 +32,11 @@ public sealed class LoadContext
 
     public ContentFolder Folder { get; }
 
-    public Translations Translations { get; }
+    public Translations Translations => _translations.Result;
 
-    public PictureReader Pictures { get; }
+    public PictureReader Pictures => _pictures.Result;
 
-    public Dictionary<string, Diorama> Dioramas { get; }
+    public Dictionary<string, Diorama> Dioramas => _dioramas.Result;
 
     public Catalog<AudioClipContainer> Sounds { get; } = new("sound", "sounds");
 

@@ -12,12 +12,26 @@ public sealed class PictureReader
 
     private readonly Catalog<BaseScreenAnimation> _described = new("picture", "pictures");
     private readonly Dictionary<string, BaseScreenAnimation> _plain = [];
+    private readonly Dictionary<string, Sprite?> _sprites = [];
     private readonly HashSet<string> _names;
 
-    internal PictureReader(string artFolder)
+    internal PictureReader(ContentFolder folder, FaultList faults)
     {
-        Library = new SpriteLibrary(artFolder);
+        Library = new SpriteLibrary(folder.FullPath("art"));
         _names = [.. Library.Names];
+
+        // Every file, since the screens name pictures of their own that no record does.
+        foreach (var name in _names)
+        {
+            try
+            {
+                _sprites[name] = Library.Find(name);
+            }
+            catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
+            {
+                faults.Add(folder.PlaceOf($"art/{name}.svg"), $"the picture cannot be used: {failure.Message}");
+            }
+        }
     }
 
     public SpriteLibrary Library { get; }
@@ -28,20 +42,13 @@ public sealed class PictureReader
     /// <summary>An image that the code names, reported at the value that needs it.</summary>
     public Sprite? Sprite(string name, YamlValue user)
     {
-        try
+        if (!_names.Contains(name))
         {
-            if (Library.Find(name) is { } sprite)
-                return sprite;
-
             var known = _names.Select(other => other.Replace(Back, "").Replace(Front, "")).Where(other => other != name);
             user.Fault($"picture '{name}' does not exist; {Spelling.Mend(name, known, $"add art/{name}.svg")}");
         }
-        catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
-        {
-            user.Fault($"art/{name}.svg cannot be used: {failure.Message}");
-        }
 
-        return null;
+        return _sprites.GetValueOrDefault(name);
     }
 
     /// <summary>An entry of "pictures:" by its name, or art by its path: two layers where there are two, else one image.</summary>

@@ -5,7 +5,12 @@ public sealed class FaultList
 {
     private readonly HashSet<ContentFault> _faults = [];
 
-    public void Add(Place place, string message) => _faults.Add(new ContentFault(place, message.ReplaceLineEndings(" ")));
+    /// <summary>Safe on any thread.</summary>
+    public void Add(Place place, string message)
+    {
+        lock (_faults)
+            _faults.Add(new ContentFault(place, message.ReplaceLineEndings(" ")));
+    }
 
     public List<ContentFault> InFileOrder() =>
         [.. _faults.OrderBy(fault => fault.Place.File, StringComparer.Ordinal).ThenBy(fault => fault.Place.Line)];
