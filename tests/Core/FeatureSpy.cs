@@ -109,7 +109,8 @@ internal sealed class FeatureSpy : BaseMonoFeature, IInventoryPanel, ISymbolsPan
     public override void Dispose() => Note();
     public void UnloadMap() => _map?.Destroy();
     public void AddItemToInventory(RiddleCard card, bool fromLoading) => Note(card);
-    public void AddItemToInventory(ItemCard card, bool fromLoading) => Note($"{card} loading:{fromLoading} held:{GameModel.Running.HasCard(card)}");
+    public void AddItemToInventory(ItemCard card, bool fromLoading) =>
+        Note($"{card} loading:{fromLoading} held:{GameModel.Running.HasCard(card)}");
     public void RemoveItemFromInventory(ItemCard card) => Note($"{card} held:{GameModel.Running.HasCard(card)}");
     public void RemoveItemFromInventory(RiddleCard card) => Note(card);
     public void ForceCloseInventory() => Note();

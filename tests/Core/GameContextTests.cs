@@ -19,7 +19,9 @@ public sealed class GameContextTests : IDisposable
     {
         Context.MapSectorClicked(Coordinates.R_1_1, skipStaminaUsage: false);
 
-        Assert.Equal(["StaminaChanged 1", "OnStoryParagraphPlayed Well", "ShowNothing", "AddItemToInventory Rope loading:False held:False"], Calls);
+        Assert.Equal(
+            ["StaminaChanged 1", "OnStoryParagraphPlayed Well", "ShowNothing", "AddItemToInventory Rope loading:False held:False"],
+            Calls);
         Assert.True(_game.Model.Sectors[0].used && Story.Well.Played && _game.Model.HasCard(Story.Rope));
         Assert.Equal(2, _game.Saved.playerRecord.stamina);
         Assert.False(_game.Saved.locationRecord.parts[0].used);
@@ -165,7 +167,9 @@ public sealed class GameContextTests : IDisposable
             new SaveCheckpointAction("Here"),
             new OpenPopupAction(PopupID.GENERIC)).Execute();
 
-        Assert.Equal(["RemoveItemFromInventory Hook held:False", "RemoveItemFromInventory Rope held:True", "StaminaChanged -1", "OpenPopup GENERIC"], Calls);
+        Assert.Equal(
+            ["RemoveItemFromInventory Hook held:False", "RemoveItemFromInventory Rope held:True", "StaminaChanged -1", "OpenPopup GENERIC"],
+            Calls);
         Assert.Equal(-1, _game.Saved.playerRecord.stamina);
     }
 

@@ -17,7 +17,10 @@ public sealed class GameLoopTests
         game.Spy.Calls.Clear();
         game.Host.Wait(0.1f);
         Assert.Equal(
-            ["OnChapterChanged Village", "ClearStoryBoard", "Decorate", "Clear", "OnStoryParagraphPlayed Arrival", "ShowNothing", "StaiminaInitialized", "StaminaChanged 2"],
+            [
+                "OnChapterChanged Village", "ClearStoryBoard", "Decorate", "Clear",
+                "OnStoryParagraphPlayed Arrival", "ShowNothing", "StaiminaInitialized", "StaminaChanged 2",
+            ],
             game.Spy.Calls);
         Assert.NotEqual(0, game.Spy.Steps);
     }

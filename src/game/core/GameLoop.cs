@@ -18,7 +18,12 @@ public sealed class GameLoop : Component
     private bool _initialized;
     private GameContext? _gameContext;
 
-    public GameLoop(AppSettings appSettings, ISettingsController settingsController, DataBase dataBase, ITextSpeed paragraphSettings, AppFlow appFlow)
+    public GameLoop(
+        AppSettings appSettings,
+        ISettingsController settingsController,
+        DataBase dataBase,
+        ITextSpeed paragraphSettings,
+        AppFlow appFlow)
     {
         _appSettings = appSettings;
         _settingsController = settingsController;
@@ -82,6 +87,7 @@ public sealed class GameLoop : Component
 
     public void InitializeApplication()
     {
+        SaveSystem.WarmUp();
         _dataBase.Initialize();
         _gameContext?.End();
         _gameContext = new GameContext(_dataBase, _appFlow);

@@ -60,7 +60,8 @@ public sealed class ContentFolder(string path, FaultList faults)
     }
 
     /// <summary>Parses several files side by side.</summary>
-    public List<YamlValue> ReadYaml(List<string> files) => files.ConvertAll(file => Task.Run(() => ReadYaml(file))).ConvertAll(task => task.Result);
+    public List<YamlValue> ReadYaml(List<string> files) =>
+        files.ConvertAll(file => Task.Run(() => ReadYaml(file))).ConvertAll(task => task.Result);
 
     internal void ReportUnknownFields()
     {

@@ -42,7 +42,8 @@ public sealed class AchievementServiceFeature : BaseMonoFeature
 
         try
         {
-            var stored = StoredJson.Read(SaveService.Saves.Achievements.GetString(_achievementPrefsKey), StoredJson.Forms.AchievementJSONClass);
+            var text = SaveService.Saves.Achievements.GetString(_achievementPrefsKey);
+            var stored = StoredJson.Read(text, StoredJson.Forms.AchievementJSONClass);
             foreach (var record in stored.Records.OfType<AchievementRecord>())
                 _achievements.achievementRecords.Find(pair => pair.AchievementRecord.ID == record.ID)?.SetUnlockedState(record.IsUnlocked);
         }

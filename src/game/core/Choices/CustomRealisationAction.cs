@@ -13,7 +13,11 @@ public sealed class CustomRealisationAction(CustomPanelTemplate? template = null
     public bool IsValidAction() => _prefab is not null;
 
     /// <summary>Builds the panel under the parent and adds a button for each of its options.</summary>
-    public void UseMe(IStoryBoard storyBoard, Action? onComplete, SceneObject parent, Func<CustomPanelTemplate, BaseCustomRealisationPanel> build)
+    public void UseMe(
+        IStoryBoard storyBoard,
+        Action? onComplete,
+        SceneObject parent,
+        Func<CustomPanelTemplate, BaseCustomRealisationPanel> build)
     {
         if (_prefab is null)
             return;

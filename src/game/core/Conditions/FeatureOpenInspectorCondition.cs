@@ -3,7 +3,8 @@ using static LanternPost.Game.Core.InspectorCondition;
 namespace LanternPost.Game.Core;
 
 /// <summary>Holds while any of the features is active.</summary>
-public sealed class FeatureOpenInspectorCondition(params IEnumerable<IFeature> features) : BaseInspectorCondition(InspectorConditionType.FeatureOpen)
+public sealed class FeatureOpenInspectorCondition(params IEnumerable<IFeature> features)
+    : BaseInspectorCondition(InspectorConditionType.FeatureOpen)
 {
     private List<IFeature> _baseUIs = [.. features];
 

@@ -3,7 +3,8 @@ using static LanternPost.Game.Core.InspectorCondition;
 namespace LanternPost.Game.Core;
 
 /// <summary>Holds when every node does, and so when there is none. It stops at the first that fails.</summary>
-public sealed class AndInspectorCondition(params IEnumerable<InspectorCondition> conditions) : BaseInspectorCondition(InspectorConditionType.And)
+public sealed class AndInspectorCondition(params IEnumerable<InspectorCondition> conditions)
+    : BaseInspectorCondition(InspectorConditionType.And)
 {
     private readonly InspectorCondition[] _conditions = [.. conditions];
 
@@ -22,7 +23,8 @@ public sealed class AndInspectorCondition(params IEnumerable<InspectorCondition>
 }
 
 /// <summary>Holds when some node does. It stops at the first that holds.</summary>
-public sealed class OrInspectorCondition(params IEnumerable<InspectorCondition> conditions) : BaseInspectorCondition(InspectorConditionType.Or)
+public sealed class OrInspectorCondition(params IEnumerable<InspectorCondition> conditions)
+    : BaseInspectorCondition(InspectorConditionType.Or)
 {
     private readonly InspectorCondition[] _conditions = [.. conditions];
 

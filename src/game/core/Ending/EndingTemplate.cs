@@ -15,6 +15,10 @@ public sealed record EndingTemplate
 
     public IReadOnlyList<FinalScreenDataOption> Choices { get; init; } = [];
 
-    public EndingTemplate Copy() =>
-        this with { GiveNothing = GiveNothing.Copy(), HaveNothing = HaveNothing.Copy(), Choices = [.. Choices.Select(choice => choice.Copy())] };
+    public EndingTemplate Copy() => this with
+    {
+        GiveNothing = GiveNothing.Copy(),
+        HaveNothing = HaveNothing.Copy(),
+        Choices = [.. Choices.Select(choice => choice.Copy())],
+    };
 }

@@ -1,7 +1,8 @@
 namespace LanternPost.Game.Core;
 
 /// <summary>The state of one sector. It sits on the sector's object, and counts as absent once its map is destroyed.</summary>
-public sealed class LocationPartModel(Coordinates coordinates, StoryCard storyCard, params IEnumerable<ReplayedInteraction> replays) : Component
+public sealed class LocationPartModel(Coordinates coordinates, StoryCard storyCard, params IEnumerable<ReplayedInteraction> replays)
+    : Component
 {
     private readonly Coordinates _sectorCoordinate = coordinates;
     private readonly StoryCard _storyCard = storyCard;

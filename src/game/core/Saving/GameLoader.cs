@@ -1,6 +1,6 @@
 namespace LanternPost.Game.Core;
 
-/// <summary>Applies a save to a game that has just been initialised. Whatever no longer matches the content is logged and skipped.</summary>
+/// <summary>Applies a save to a game that has just been initialised. What no longer fits the content is logged and skipped.</summary>
 public static class GameLoader
 {
     public static void LoadSave(SaveFile save, GameContext context, DataBase dataBase)

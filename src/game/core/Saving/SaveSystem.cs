@@ -7,6 +7,8 @@ public sealed partial class SaveSystem(GameLoop gameLoop)
 {
     private const string _saveFileKey = "SaveFile";
 
+    private static Task? _warmingUp;
+
     private readonly GameLoop _gameLoop = gameLoop;
 
     public static string SlotID => "1";
@@ -32,6 +34,17 @@ public sealed partial class SaveSystem(GameLoop gameLoop)
         SaveService.Saves.SaveFile.SetString(SaveKey, CreateSave(context, context.Model).ToJson());
         SaveService.Saves.SaveFile.Save();
     }
+
+    /// <summary>Readies the serializer on another thread: its first use would otherwise stall the player's first click.</summary>
+    public static void WarmUp() => _warmingUp ??= Task.Run(new SaveFile
+    {
+        Riddles = [new(false, "", false, [new("", false)], [new(0, false)])],
+        InventoryItems = [new("")],
+        playerRecord = new(0),
+        cardsHistory = new([new("", false)]),
+        locationRecord = new(0, [new(0, false)]),
+        storyRecord = new([new(RecordType.Text, "", false)]),
+    }.ToJson);
 
     public static void ClearAutoSave()
     {

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace LanternPost.Game.Core;
 
-/// <summary>Turns a drawing into text that can be stored, and back. Reading damaged text throws <see cref="InvalidDataException"/>.</summary>
+/// <summary>Turns a drawing into text that can be stored, and back. Damaged text throws <see cref="InvalidDataException"/>.</summary>
 public sealed class TextureSerialization(string key = "textureSave")
 {
     private const int JpegQuality = 75;

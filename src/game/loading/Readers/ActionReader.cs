@@ -44,7 +44,7 @@ public static class ActionReader
         "removeRiddleCards" => new RemoveRiddleCardAction(load.RiddleCards.FindAll(what)),
         "openRiddle" => load.RiddleCards.Find(what) is { } card ? new OpenRiddlePanelAction(card) : null,
         "play" => load.Cards.Find(what) is { } card ? new PlayStoryCardAction(card) : null,
-        "playSector" => (what.Choice<Coordinates>(), fields["free"].Flag()) is ({ } at, var free) ? new PlayMapCoordinateAction(at, free) : null,
+        "playSector" => PlaySector(what.Choice<Coordinates>(), fields["free"].Flag()),
         "block" => what.Choice<Coordinates>() is { } at ? new BlockMapCoordinate(at) : null,
         "gainStamina" => new GainStaminaAction(Stamina(what)) { HideStaminaInfo = fields["hidden"].Flag() },
         "setStamina" => new SetStaminaLevelAction(Stamina(what), load.Condition(fields["when"])),
@@ -53,6 +53,8 @@ public static class ActionReader
         "popup" => Popup(what),
         _ => new ConditionalAction(load.Condition(what), load.Actions(fields.Required("then"))),
     };
+
+    private static PlayMapCoordinateAction? PlaySector(Coordinates? sector, bool free) => sector is { } at ? new(at, free) : null;
 
     // The others need to be told what their buttons do, which an action cannot say.
     private static OpenPopupAction Popup(YamlValue which)

@@ -6,7 +6,8 @@ namespace LanternPost.Game.Loading;
 public static class ConditionReader
 {
     private static readonly string[] Words = ["always", "never", "authoring"];
-    private static readonly string[] Questions = ["has", "hasRiddleCard", "hasTag", "played", "solved", "stamina", "open", "all", "any", "not"];
+    private static readonly string[] Questions =
+        ["has", "hasRiddleCard", "hasTag", "played", "solved", "stamina", "open", "all", "any", "not"];
     private static readonly string[] Features = [.. FeatureReference.All.Select(feature => feature.Name)];
 
     /// <summary>One that is left out always holds.</summary>

@@ -25,7 +25,8 @@ internal static class EndingReader
         return load.Placed(ending, body);
     }
 
-    private static FinalEndingStage Stage(this LoadContext load, YamlValue reference) => new(load.Cards.Find(reference) ?? new StoryCard(""));
+    private static FinalEndingStage Stage(this LoadContext load, YamlValue reference) =>
+        new(load.Cards.Find(reference) ?? new StoryCard(""));
 
     private static FinalScreenDataOption Option(this LoadContext load, YamlValue body)
     {

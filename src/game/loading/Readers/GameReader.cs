@@ -10,7 +10,7 @@ internal static class GameReader
         var body = load.Single("game");
         var listed = load.Chapters.FindAll(body.Required("chapters"));
         foreach (var chapter in load.Chapters.Records.Where(chapter => body.IsMap && !listed.Contains(chapter)))
-            load.Fault(chapter, $"chapter '{chapter.name}' is not in the game's 'chapters', so its saves would not load; list it at {body.Place}");
+            load.Fault(chapter, $"chapter '{chapter.name}' is not in the game's 'chapters'; list it at {body.Place}");
 
         var dataBase = new DataBase(body["name"].Text())
         {
@@ -31,7 +31,7 @@ internal static class GameReader
         var body = load.Single("settings", required: false);
         return new AppSettings
         {
-            DebugLevels = [.. body["debugTags"].Entries().Select(entry => new DebugLevel(entry.Key.Choice<DebugTag>() ?? default, entry.Value.Flag()))],
+            DebugLevels = [.. body["debugTags"].Entries().Select(DebugLevel)],
             DebugMode = body["debugMode"].Flag(),
             UniversalAnswer = body["universalAnswer"].Text(),
             RequireAllRiddleCardToSolveIt = body["allCardsToSolve"].Flag(),
@@ -39,4 +39,6 @@ internal static class GameReader
             DisplayRiddleCardsInInventory = body["riddleCardsInBag"].Flag(true),
         };
     }
+
+    private static DebugLevel DebugLevel(YamlEntry entry) => new(entry.Key.Choice<DebugTag>() ?? DebugTag.Default, entry.Value.Flag());
 }

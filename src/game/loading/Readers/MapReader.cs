@@ -6,11 +6,17 @@ namespace LanternPost.Game.Loading;
 /// <summary>Reads the section "maps".</summary>
 internal static class MapReader
 {
+    private static readonly string[] ReplayKinds = ["riddle", "card", "invoke"];
+
     public static void ReadMap(this LoadContext load, MapTemplate map, YamlValue body)
     {
         map.Diorama = body["diorama"].Text();
         if (!load.Dioramas.ContainsKey(map.Diorama))
-            body["diorama"].Fault($"diorama '{map.Diorama}' does not exist; {Spelling.Mend(map.Diorama, load.Dioramas.Keys, "add its file to dioramas/")}");
+        {
+            var mend = Spelling.Mend(map.Diorama, load.Dioramas.Keys, "add its file to dioramas/");
+            body["diorama"].Fault($"diorama '{map.Diorama}' does not exist; {mend}");
+        }
+
         map.Ambience = load.Loops.Find(body["ambience"]);
 
         var portals = new Catalog<PortalTemplate>("portal", "portals");
@@ -29,7 +35,8 @@ internal static class MapReader
 
         map.Exits.AddRange(body["exits"].List(exit => new ExitCondition(load.Condition(exit["when"]), load.Action(exit.Required("do")))));
         map.Events.AddRange(body["events"].List(entry => load.Event(entry, map)));
-        map.Sequences.AddRange(body["sequences"].Entries().Select(entry => new SequenceTemplate(entry.Name, entry.Value.List(clip => load.Clip(clip, map)))));
+        foreach (var entry in body["sequences"].Entries())
+            map.Sequences.Add(new SequenceTemplate(entry.Name, entry.Value.List(clip => load.Clip(clip, map))));
     }
 
     private static SectorTemplate? Sector(this LoadContext load, YamlEntry entry, Catalog<PortalTemplate> portals)
@@ -42,29 +49,36 @@ internal static class MapReader
         if (entry.Key.Choice<Coordinates>() is not { } coordinates)
             return null;
 
-        return new SectorTemplate(coordinates, card) { Marker = marked is null ? null : new MarkerTemplate(marked, retiredBy), Replays = replays };
+        var marker = marked is null ? null : new MarkerTemplate(marked, retiredBy);
+        return new SectorTemplate(coordinates, card) { Marker = marker, Replays = replays };
     }
 
-    private static BaseLocationPartReplayed? Replay(this LoadContext load, YamlValue body) => body.Kind("replay", "riddle", "card", "invoke") switch
+    private static BaseLocationPartReplayed? Replay(this LoadContext load, YamlValue body) => body.Kind("replay", ReplayKinds) switch
     {
         "riddle" => new LocationReplayRiddle(load.RiddleCards.Find(body["riddle"])),
         "card" => new LocationStoryCardReplay(load.Cards.Find(body["card"])),
-        "invoke" => load.Placed(new LocationInvokeAction(load.Action(body["invoke"]), body["once"].Flag(true), body["unload"].Flag()), body),
+        "invoke" => load.Placed(load.Invoke(body), body),
         _ => null,
     };
 
-    private static PortalTemplate Portal(this LoadContext load, string name, YamlValue body) =>
-        new(name, body.Required("at").Choice<Coordinates>() ?? Coordinates.R_1_1, load.Condition(body["when"]), load.Action(body.Required("do")))
+    private static LocationInvokeAction Invoke(this LoadContext load, YamlValue body) =>
+        new(load.Action(body["invoke"]), useOnlyOnce: body["once"].Flag(true), unloadFirst: body["unload"].Flag());
+
+    private static PortalTemplate Portal(this LoadContext load, string name, YamlValue body)
+    {
+        var at = body.Required("at").Choice<Coordinates>() ?? Coordinates.R_1_1;
+        return new PortalTemplate(name, at, load.Condition(body["when"]), load.Action(body.Required("do")))
         {
             UnloadsMap = body["unload"].Flag(),
             OnlyOnce = body["once"].Flag(true),
         };
+    }
 
     private static MapEventTemplate Event(this LoadContext load, YamlValue body, MapTemplate map) =>
-        load.Placed(new MapEventTemplate(load.Condition(body["when"]), body["delay"].Number(1, min: 0), load.Timeline(body, map)), body);
+        new(load.Condition(body["when"]), body["delay"].Number(1, min: 0), load.Timeline(body, map));
 
     private static ClipTemplate Clip(this LoadContext load, YamlValue body, MapTemplate map) =>
-        load.Placed(new ClipTemplate(load.Condition(body["when"]), load.Timeline(body, map), body["mode"].Choice<WrapMode>() ?? WrapMode.Hold), body);
+        new(load.Condition(body["when"]), load.Timeline(body, map), body["mode"].Choice<WrapMode>() ?? WrapMode.Hold);
 
     private static string Timeline(this LoadContext load, YamlValue body, MapTemplate map)
     {

@@ -1,5 +1,5 @@
 using LanternPost.Engine.Motion;
-using LanternPost.Game.Core;
+using static LanternPost.Game.Core.ParallaxScreenAnimation;
 
 namespace LanternPost.Game.Loading;
 
@@ -24,9 +24,9 @@ internal static class ParallaxDrift
     private static Timeline Sway(string name, Vector2 direction, float period)
     {
         var way = new Vector3(Vector2.Normalize(direction), 0);
-        return new Timeline(name, [Track(ParallaxScreenAnimation.BackgroundTarget, BackReach), Track(ParallaxScreenAnimation.ForegroundTarget, FrontReach)]);
+        return new Timeline(name, [Track(BackgroundTarget, BackReach), Track(ForegroundTarget, FrontReach)]);
 
         TimelineTrack Track(string target, float reach) =>
-            new(target, ParallaxScreenAnimation.PositionProperty, [new(0, -way * reach), new(period / 2, way * reach), new(period, -way * reach)], Ease.InOut);
+            new(target, PositionProperty, [new(0, -way * reach), new(period / 2, way * reach), new(period, -way * reach)], Ease.InOut);
     }
 }

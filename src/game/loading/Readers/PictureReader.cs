@@ -80,7 +80,8 @@ public sealed class PictureReader
         if (HasLayers(art.Text()))
             return Layered(name, art.Text(), art, mask, ReadTimeline(name, body["timeline"]) ?? ParallaxDrift.For(art.Text()));
 
-        return new SpriteScreenAnimation(name, new SpriteScriptable(Sprite(art))) { CustomMask = mask, DoNotMask = body["doNotMask"].Flag() };
+        var image = new SpriteScriptable(Sprite(art));
+        return new SpriteScreenAnimation(name, image) { CustomMask = mask, DoNotMask = body["doNotMask"].Flag() };
     }
 
     private static Timeline? ReadTimeline(string name, YamlValue body)
@@ -104,6 +105,11 @@ public sealed class PictureReader
 
     private bool HasLayers(string art) => _names.Contains(art + Back) || _names.Contains(art + Front);
 
-    private ParallaxScreenAnimation Layered(string name, string art, YamlValue user, Sprite? mask, Timeline timeline) =>
-        new(name) { Background = Sprite(art + Back, user), Foreground = Sprite(art + Front, user), CustomMask = mask, Animation = timeline };
+    private ParallaxScreenAnimation Layered(string name, string art, YamlValue user, Sprite? mask, Timeline timeline) => new(name)
+    {
+        Background = Sprite(art + Back, user),
+        Foreground = Sprite(art + Front, user),
+        CustomMask = mask,
+        Animation = timeline,
+    };
 }

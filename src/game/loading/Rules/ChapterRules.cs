@@ -7,15 +7,17 @@ internal static class ChapterRules
 {
     public static void Check(LoadContext load, DataBase dataBase, ChapterReach reach)
     {
-        var stamina = new Outcome(action => action is GainStaminaAction { StaminaGain: > 0 } or SetStaminaLevelAction { StaminaLevel: > 0 });
+        var stamina = new Outcome(action =>
+            action is GainStaminaAction { StaminaGain: > 0 } or SetStaminaLevelAction { StaminaLevel: > 0 });
         foreach (var chapter in dataBase.Chapters)
         {
             var id = chapter.location.locationID;
             if (dataBase.Chapters.First(other => other.location.locationID == id) is var first && first != chapter)
                 load.Fault(chapter.location, $"location {id} already belongs to chapter '{first.name}'; give each chapter its own number");
 
-            if (load.IsPlaced(chapter.storyCard) && !stamina.FollowsFrom(chapter.storyCard))
-                load.Fault(chapter.storyCard, $"'{chapter.storyCard.name}' opens a chapter but may give no stamina; add 'gainStamina' or 'setStamina'");
+            var opening = chapter.storyCard;
+            if (load.IsPlaced(opening) && !stamina.FollowsFrom(opening))
+                load.Fault(opening, $"'{opening.name}' opens a chapter but may give no stamina; add 'gainStamina' or 'setStamina'");
 
             foreach (var portal in chapter.mapPrefab?.Portals ?? [])
                 RequireSector(load, chapter, portal.At, portal);

@@ -45,7 +45,7 @@ internal static class ChoiceRules
                 _ => null,
             };
             if (deed is not null)
-                load.Fault(action, $"'{card.name}' has options, so it cannot {deed} itself without losing the choice; move this into each option");
+                load.Fault(action, $"'{card.name}' has options, so it cannot {deed} itself; move this into each option");
         }
     }
 }

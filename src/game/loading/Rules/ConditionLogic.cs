@@ -30,7 +30,9 @@ internal static class ConditionLogic
         && Parts(a).Zip(Parts(b), AreAlike).All(alike => alike);
 
     private static IReadOnlyList<InspectorCondition> Parts(InspectorCondition condition) =>
-        condition._andCondition?.Conditions ?? condition._orCondition?.Conditions ?? (condition._isNotCondition is { } not ? [not.Negated] : []);
+        condition._andCondition?.Conditions
+        ?? condition._orCondition?.Conditions
+        ?? (condition._isNotCondition is { } not ? [not.Negated] : []);
 
     private static IEnumerable<object?> Subjects(InspectorCondition condition) =>
     [

@@ -13,15 +13,16 @@ internal static class DoomCardRules
         foreach (var card in dataBase.DoomCards)
         {
             if (!card.Options.Exists(IsFreeOil))
-                load.Fault(card, $"'{card.name}' may give no stamina; add an option with 'stamina' of at least 1, and no 'when' or 'discard'");
+                load.Fault(card, $"'{card.name}' may give no stamina; add an option that gives some without 'when' or 'discard'");
             if (load.Cards[card.name]?.CardId == card.CardId)
-                load.Fault(card, $"a story card has the name and text of doom card '{card.name}', so a save could not tell them apart; rename one");
+                load.Fault(card, $"a story card has this name and text, so a save could not tell them apart; rename one");
             CheckOptions(load, card);
         }
     }
 
     private static bool IsFreeOil(DoomCardOption option) =>
-        option is { actionType: DoomCardActionType.GetFreeStamina, gainStaminaAction.StaminaGain: > 0 } && option.condition.IsUnconditional();
+        option is { actionType: DoomCardActionType.GetFreeStamina, gainStaminaAction.StaminaGain: > 0 }
+        && option.condition.IsUnconditional();
 
     private static void CheckOptions(LoadContext load, DoomCard card)
     {

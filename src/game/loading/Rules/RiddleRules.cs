@@ -39,7 +39,8 @@ internal static class RiddleRules
         var solved = riddle.SolvedCard;
         var left = riddle.Cards.FindAll(card =>
             !new Outcome(action => action is RemoveRiddleCardAction removal && removal.ItemCards.Contains(card)).FollowsFrom(solved));
+        var mend = $"add {{ removeRiddleCards: [{string.Join(", ", left)}] }}";
         if (left is not [] && load.IsPlaced(solved))
-            load.Fault(solved, $"'{solved.name}' solves '{riddle.name}' but leaves its cards; add {{ removeRiddleCards: [{string.Join(", ", left)}] }}");
+            load.Fault(solved, $"'{solved.name}' solves '{riddle.name}' but leaves its cards; {mend}");
     }
 }

@@ -18,7 +18,8 @@ public static class Spelling
     }
 
     /// <summary>As <see cref="Mend"/>, for names so few that they can all be listed.</summary>
-    public static string OneOf(string written, IReadOnlyCollection<string> known) => Mend(written, known, "use one of " + string.Join(", ", known));
+    public static string OneOf(string written, IReadOnlyCollection<string> known) =>
+        Mend(written, known, "use one of " + string.Join(", ", known));
 
     // The number of letters added, dropped, changed or swapped with a neighbour.
     private static int Distance(string a, string b)

@@ -14,7 +14,8 @@ public sealed class YamlFile
     private readonly Parser _parser;
     private int _line = 1;
 
-    private YamlFile(string text, string file, FaultList faults) => (_file, _faults, _parser) = (file, faults, new Parser(new StringReader(text)));
+    private YamlFile(string text, string file, FaultList faults) =>
+        (_file, _faults, _parser) = (file, faults, new Parser(new StringReader(text)));
 
     /// <returns>The file's value, which is missing when the file is empty or does not parse.</returns>
     public static YamlValue Parse(string text, string file, FaultList faults)
@@ -27,7 +28,9 @@ public sealed class YamlFile
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
             // Some damage makes the parser throw exceptions that are not its own, and that name no line.
-            var (line, reason) = failure is YamlException known ? ((int)known.Start.Line, known.Message) : (parsing._line, "a bracket or quote is not closed");
+            var (line, reason) = failure is YamlException known
+                ? ((int)known.Start.Line, known.Message)
+                : (parsing._line, "a bracket or quote is not closed");
             faults.Add(new Place(file, line), $"this is not valid YAML ({reason.TrimEnd('.')}); check indentation, brackets and quotes");
             return new YamlValue(new Place(file, 1), faults);
         }

@@ -144,8 +144,10 @@ public sealed class YamlValue
 
     private bool Within(double value, double min, double max)
     {
-        if (value < min || value > max)
-            Fault(FormattableString.Invariant($"{_text} is out of range; use {(value < min ? "at least" : "at most")} {(value < min ? min : max):0.###}"));
+        if (value < min)
+            Fault(FormattableString.Invariant($"{_text} is out of range; use at least {min:0.###}"));
+        if (value > max)
+            Fault(FormattableString.Invariant($"{_text} is out of range; use at most {max:0.###}"));
         return value >= min && value <= max;
     }
 }

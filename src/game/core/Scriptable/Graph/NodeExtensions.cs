@@ -5,7 +5,8 @@ public static class NodeExtensions
 {
     public static void Connect(this BaseNode from, BaseNode to, string outputName, string inputName)
     {
-        if (from != to && from.GetOutputPort(outputName) is { } output && to.GetInputPort(inputName) is { } input && output.CanConnectTo(input))
+        var (output, input) = (from.GetOutputPort(outputName), to.GetInputPort(inputName));
+        if (from != to && output is not null && input is not null && output.CanConnectTo(input))
             output.Connect(input);
     }
 }
