@@ -20,7 +20,7 @@ public sealed partial class AuthoringGuideTests
         game.ClickSector("R_2_2").Click("Story/Counter_Ring").ClickSector("R_2_3");
         Assert.Equal(["Story/DepotArrival", "Story/Counter", "Story/CounterRung", "Story/Locker"], game.Paragraphs);
 
-        game.Hold("LEAVE");
+        game.Hold("Exit/Leave");
         Assert.Equal("Village", game.Context.GetCurrentStoryChapter!.name);
         Assert.Empty(game.Errors);
     }

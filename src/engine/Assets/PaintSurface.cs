@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace LanternPost.Engine.Assets;
@@ -11,13 +12,17 @@ public sealed class PaintSurface(int width, int height) : IDisposable
     // A damaged file must not be able to ask for gigabytes.
     private const int LongestSide = 8192;
 
+    // Begun with the first surface of a size, so that storing one that was never painted on waits for nothing.
+    private static readonly ConcurrentDictionary<SKSizeI, Task<byte[]>> BlankFiles = [];
+
+    private readonly Task<byte[]> _blankFile = BlankFiles.GetOrAdd(new(width, height), size => Task.Run(() => Encode(Blank(size))));
     private SKBitmap? _pixels;
     private SKCanvas? _canvas;
     private Task<byte[]>? _png;
 
-    public int Width => width;
+    public int Width { get; } = width;
 
-    public int Height => height;
+    public int Height { get; } = height;
 
     /// <summary>Grows with every change, so that a view knows when to show the surface anew.</summary>
     public int Version { get; private set; }
@@ -25,7 +30,7 @@ public sealed class PaintSurface(int width, int height) : IDisposable
     /// <summary>For reading; none while the surface is blank.</summary>
     public SKBitmap? Pixels => _pixels;
 
-    private SKImageInfo Info => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>A surface of the size and content of a PNG or JPEG file.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a whole image.</exception>
@@ -78,14 +83,7 @@ public sealed class PaintSurface(int width, int height) : IDisposable
     }
 
     /// <summary>A copy of the pixels as they are now.</summary>
-    public SKImage Snapshot()
-    {
-        if (_pixels is not null)
-            return SKImage.FromPixelCopy(Info, _pixels.GetPixels(), _pixels.RowBytes);
-
-        using var blank = SKSurface.Create(Info);
-        return blank.Snapshot();
-    }
+    public SKImage Snapshot() => _pixels is null ? Blank(Info.Size) : SKImage.FromPixelCopy(Info, _pixels.GetPixels(), _pixels.RowBytes);
 
     /// <summary>Starts encoding on another thread, so that <see cref="ToPng"/> finds the file ready: for when a stroke ends.</summary>
     public void PrepareEncoding() => _png ??= StartEncoding();
@@ -103,11 +101,22 @@ public sealed class PaintSurface(int width, int height) : IDisposable
 
     private Task<byte[]> StartEncoding()
     {
+        if (_pixels is null)
+            return _blankFile;
+
         var image = Snapshot();
-        return Task.Run(() =>
-        {
-            using (image)
-                return Png.Encode(image);
-        });
+        return Task.Run(() => Encode(image));
+    }
+
+    private static SKImage Blank(SKSizeI size)
+    {
+        using var blank = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        return blank.Snapshot();
+    }
+
+    private static byte[] Encode(SKImage snapshot)
+    {
+        using (snapshot)
+            return Png.Encode(snapshot);
     }
 }
