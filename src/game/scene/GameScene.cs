@@ -1,6 +1,7 @@
 using LanternPost.Game.Core;
 using LanternPost.Game.Loading;
 using LanternPost.Game.Scenes.Map;
+using LanternPost.Game.Scenes.Riddle;
 using LanternPost.Game.Screens.MonoConditions;
 using LanternPost.Game.Settings;
 
@@ -60,6 +61,7 @@ public sealed class GameScene
             OilScreen.Build(setup, choiceOpen),
             map.Locations,
             map.Input,
+            RiddleScreen.Build(setup),
             EndingScreen.Build(setup),
             scene.Root.Attach(new AchievementServiceFeature(_content.Achievements, scene.Root.Attach(new PlatformServicesManager()))),
         ]);

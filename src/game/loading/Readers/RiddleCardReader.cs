@@ -15,6 +15,6 @@ internal static class RiddleCardReader
         card.ParagraphText.pId = load.Term(body["reread"]);
         if (body["missedWhen"] is { IsMissing: false } missed)
             card.MakeMissable(load.Condition(missed));
-        _ = body["interactions"].Items();
+        card.Interactions.AddRange(body["interactions"].List(entry => load.Interaction(card, entry)).OfType<ICardInteraction>());
     }
 }

@@ -1,0 +1,109 @@
+using LanternPost.Engine.Canvas;
+using LanternPost.Engine.Text;
+using LanternPost.Game.Audio;
+using LanternPost.Game.Screens.Buttons;
+using LanternPost.Game.Screens.RiddlePanel;
+using LanternPost.Game.Screens.Widgets;
+
+namespace LanternPost.Game.Scenes.Riddle;
+
+/// <summary>The two keyboards on screen, as sheets of stamps. A key is named after its character, its word or its icon.</summary>
+internal sealed class Keyboards
+{
+    private const int Rows = 4;
+    private const float Rim = 8;
+    private const float WideKey = 1.5f;
+
+    private readonly Ui _ui;
+    private readonly AudioClipContainer? _keySound;
+
+    public Keyboards(SceneSetup setup)
+    {
+        _ui = setup.Ui;
+        _keySound = setup.Content.Sounds.Effect("Key");
+        Answer = Place("AnswerKeys", out var answerKeys, out var answerPanel);
+        Full = Place("NoteKeys", out var noteKeys, out var notePanel);
+        Keyboard = new Keyboard(answerPanel, notePanel);
+
+        answerKeys.Containing(
+            Row(Letters("1234567890")),
+            Row(Letters("QWERTYUIOP")),
+            Row([.. Letters("ASDFGHJKL"), Backspace(1)]),
+            Row([.. Letters("ZXCVBNM"), Enter(3)]));
+        AddPages(noteKeys);
+    }
+
+    public Keyboard Keyboard { get; }
+
+    public ColorDataStore Colors { get; } = new(Theme.Paper, Theme.Table.Stamp, Theme.Table.KeyLetter.Color, Theme.Table.KeyWord.Color);
+
+    /// <summary>Keeps the room for the answer's keys, also while they are put away.</summary>
+    public Widget Answer { get; }
+
+    public Widget Full { get; }
+
+    private static Widget Place(string name, out Widget keys, out SimpleFadePanel panel)
+    {
+        var album = new Box(Theme.DeepWater) { CornerRadius = Rim }.Stretched();
+        keys = Ui.Stack(new ColumnLayout { Gap = Theme.Table.KeyGap, Padding = Rim }, album).Named(name).Stretched().PointerTarget().Hidden();
+        panel = keys.Attach(new SimpleFadePanel(keys, Ui.Fader(keys, Theme.Quick)));
+        return new Widget("Keys").High(Rows * Theme.Table.KeyHeight + (Rows - 1) * Theme.Table.KeyGap + 2 * Rim).Containing(keys);
+    }
+
+    private static Widget Row(params IEnumerable<Widget> keys) => Ui.Row(Theme.Table.KeyGap, keys);
+
+    private void AddPages(Widget keys)
+    {
+        KeyboardController pages = null!;
+        Widget Add(params IEnumerable<Widget> row) => keys.Add(Row(row).Hidden());
+        Widget Last(Widget turn, string letters) => Add([turn, .. Letters(letters), Backspace(WideKey)]);
+        Widget Bottom(string word, Action turn) => Add(Word(word, turn, 2), Letter(",", 1), Letter(" ", 4).Named("space"), Letter(".", 1), Enter(2));
+
+        // In the order in which they stand; each page shows four of these rows.
+        pages = keys.Attach(new KeyboardController
+        {
+            smallAlphaRow1 = Add(Letters("qwertyuiop")),
+            smallAlphaRow2 = Add(Letters("asdfghjkl'")),
+            smallAlphaRow3 = Last(Icon("shift", _ => pages.ShowCapitalLetters(), WideKey), "zxcvbnm"),
+            capitalAlphaRow1 = Add(Letters("QWERTYUIOP")),
+            capitalAlphaRow2 = Add(Letters("ASDFGHJKL\"")),
+            capitalAlphaRow3 = Last(Icon("shift", _ => pages.ShowSmallLetters(), WideKey), "ZXCVBNM"),
+            numbers = Add(Letters("1234567890")),
+            splCharsNum1 = Add(Letters("+-×/=()<>%")),
+            splCharsNum2 = Last(Word("äé", () => pages.ShowSpecialChars(), WideKey), "?!:;#*&"),
+            splChars1 = Add(Letters("àáäçèéíñóö")),
+            splChars2 = Last(Word("+?", () => pages.ShowSpecialCharsNum(), WideKey), "üßąęłśż"),
+            actionNumbers = Bottom("123", () => pages.ShowSpecialCharsNum()),
+            actionSmallLetters = Bottom("abc", () => pages.ShowSmallLetters()),
+            actionCapitalLetters = Bottom("ABC", () => pages.ShowCapitalLetters()),
+        });
+        pages.ShowSmallLetters();
+    }
+
+    private IEnumerable<Widget> Letters(string letters) => letters.Select(letter => Letter(letter.ToString(), 1));
+
+    private Widget Letter(string letter, float width) =>
+        Stamp(letter, width, static key => key.AddLetter(), letter: Legend(Theme.Table.KeyLetter, letter));
+
+    private Widget Word(string word, Action click, float width) => Stamp(word, width, _ => click(), word: Legend(Theme.Table.KeyWord, word));
+
+    private Widget Backspace(float width) => Icon("backspace", static key => key.DeleteLetter(), width);
+
+    private Widget Enter(float width) => Icon("enter", static key => key.SubmitWord(), width);
+
+    private Widget Icon(string icon, Action<KeyboardButtonController> click, float width) =>
+        Stamp(icon, width, click, icon: _ui.Icon(icon, Theme.Wax, Theme.Table.KeyHeight / 2));
+
+    private Label Legend(TextLook look, string text) => _ui.Plain(look, text).Centred().Stretched();
+
+    private Widget Stamp(string name, float width, Action<KeyboardButtonController> click, Label? letter = null, Label? word = null, Image? icon = null)
+    {
+        var border = width > WideKey ? _ui.Picture("ui/stamp-wide", ImageFit.Stretch) : _ui.Picture("ui/stamp-small", ImageFit.Stretch);
+        var (fill, wash) = (new Box(Theme.Table.Stamp).Stretched(6), new Box(Color.Clear).Stretched(4));
+        var stamp = new Widget(name).High(Theme.Table.KeyHeight).Flexible(width).Containing(border.Stretched(), fill, wash, (Widget?)icon ?? letter ?? word!);
+        var key = stamp.Attach(new KeyboardButtonController(Keyboard, border, fill) { containerText = letter, containerActionText = word, containerIcon = icon });
+        Ui.MakeButton(stamp, Theme.Table.KeyButton, [wash]).Populate(() => click(key));
+        stamp.Get<ClickSound>()!.Sound = _keySound;
+        return stamp;
+    }
+}

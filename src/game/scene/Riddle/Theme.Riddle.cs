@@ -1,0 +1,76 @@
+using LanternPost.Engine.Text;
+using LanternPost.Game.Screens.Buttons;
+using LanternPost.Game.Screens.RiddlePanel;
+
+namespace LanternPost.Game.Scenes;
+
+public static partial class Theme
+{
+    /// <summary>The riddle table: a bar along the top, the tools on the left, the cards in the middle and sheets on the right.</summary>
+    public static class Table
+    {
+        public const float Edge = 20;
+        public const float BarHeight = 100;
+        public const float SheetWidth = 500;
+        public const float SheetPadding = 30;
+        public const float NotepadHeight = 300;
+
+        public const float CardSide = 404;
+        public const float LargestCard = 860;
+        public const float CardButtonSide = 48;
+        public const float CardButtonsHeight = 60;
+
+        public const float KeyHeight = 56;
+        public const float KeyGap = 3;
+        public const float CellWidth = 74;
+        public const float CellHeight = 88;
+        public const float LockHeight = 400;
+        public const float EnlargedSide = 940;
+        public const float ReadingWidth = 960;
+        public const float ShoutWidth = 720;
+        public const float BadgeSide = 190;
+
+        public const float CardTurn = 0.2f;
+
+        /// <summary>From the window's centre. The first four make a square, clear of the sheets; the last two lie to the left of it.</summary>
+        public static readonly Vector2[] Spots = [new(-208, 226), new(220, 226), new(-208, -252), new(220, -252), new(-636, 226), new(-636, -252)];
+
+        /// <summary>The area that can be drawn on, about the window's centre. It has the drawing's shape and covers 4:3 and 21:9 alike.</summary>
+        public static readonly Vector2 DrawingSize = new(2592, 1458);
+
+        /// <summary>Mid-tones, which show on pale paper and on dark wood.</summary>
+        public static readonly (string Name, Color Color)[] Pencils =
+        [
+            ("Red", Color.Hex(0xf0402c)),
+            ("Blue", Color.Hex(0x2488f0)),
+            ("Green", Color.Hex(0x1aa64b)),
+            ("Violet", Color.Hex(0xc24ce6)),
+            ("Orange", Color.Hex(0xec8510)),
+        ];
+
+        public static readonly BrushDefinition Pencil = new(size: 0.2f, opacity: 1);
+        public static readonly BrushDefinition Eraser = new(size: 0.925f, opacity: 1);
+
+        public static readonly Color Tray = Night.WithAlpha(0.6f);
+        public static readonly Color Tag = Night.WithAlpha(0.94f);
+        public static readonly Color Lamplight = Lamp.WithAlpha(0.3f);
+        public static readonly Color Stamp = Color.Hex(0xfbf5e4);
+        public static readonly Color Approved = Color.Hex(0x3d6140);
+
+        /// <summary>Light enough that the answer can still be read off the cards.</summary>
+        public static readonly Color AnswerScrim = Night.WithAlpha(0.3f);
+
+        public static readonly TextLook Remark = new(24, ShadedPaper, TextStyle.Italic);
+        public static readonly TextLook HoverLabel = new(24, Paper);
+        public static readonly TextLook SheetHeading = new(40, Ink);
+        public static readonly TextLook Translation = new(27, Ink, TextStyle.Italic);
+        public static readonly TextLook KeyLetter = new(28, Ink);
+        public static readonly TextLook KeyWord = new(22, Wax);
+        public static readonly TextLook CellLetter = new(52, Wax, TextStyle.Bold);
+        public static readonly TextLook Shout = new(42, Ink);
+
+        /// <summary>A key's accent is a wash of lamplight over its face.</summary>
+        public static readonly ButtonStateProfile KeyButton = ButtonLooks(
+            Color.Clear, hover: Lamp.WithAlpha(0.45f), pressed: Lamp.WithAlpha(0.8f), inactive: Color.Clear, growth: 0.07f);
+    }
+}
