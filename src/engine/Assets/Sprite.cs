@@ -9,6 +9,10 @@ namespace LanternPost.Engine.Assets;
 /// <summary>A picture in an SVG file. It is parsed only when it is rasterised, at the size at which it is shown.</summary>
 public sealed class Sprite
 {
+    private const int PixelsPerBand = 250_000;
+
+    private static readonly int MostBands = Math.Max(1, Environment.ProcessorCount * 3 / 4);
+
     private readonly string _path;
 
     private Sprite(string name, string path, Vector2 size)
@@ -32,10 +36,20 @@ public sealed class Sprite
     {
         using var svg = new SKSvg();
         var picture = Load(svg);
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        surface.Canvas.DrawPicture(picture);
-        return surface.Snapshot();
+        using var pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+        // A picture that fills the window takes one core a quarter of a second, so several cores each draw a band of it.
+        var bands = Math.Clamp(width * height / PixelsPerBand, 1, MostBands);
+        Parallel.For(0, bands, band =>
+        {
+            using var surface = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+            surface.Canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
+            surface.Canvas.Clear();
+            surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+        });
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
     }
 
     public override string ToString() => Name;
