@@ -42,11 +42,12 @@ need_window_libraries() {
   need_library libXrandr.so.2 libxrandr2
 }
 
-# A display of one's own, with software OpenGL and a way to click in it.
+# A display of one's own, with software OpenGL, a window manager and a way to click in it.
 need_virtual_display() {
   [[ $OSTYPE == linux* ]] || return 0
   need_command Xvfb xvfb
   need_command xdotool xdotool
+  need_command openbox openbox
   need_window_libraries
   command -v apt-get >/dev/null || return 0
   need_library libGLX_mesa.so.0 libglx-mesa0 libgl1-mesa-dri

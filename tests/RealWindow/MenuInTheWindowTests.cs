@@ -45,6 +45,19 @@ public sealed class MenuInTheWindowTests : IDisposable
     }
 
     [Fact]
+    public void On_a_desktop_a_tap_counts_once_and_the_game_goes_full_screen_and_back()
+    {
+        _display.StartWindowManager();
+        using var game = Start().Click("UI/Settings").Click("Settings/Language/Right").Click("Settings/Tab_Video");
+
+        foreach (var (width, height) in new[] { _display.Size, (1280, 720) })
+        {
+            game.Click("Settings/Windowed/Switch").Real.Click(game.Rehearse("Settings/Apply"));
+            game.ExpectSize(width, height, "a change of mode");
+        }
+    }
+
+    [Fact]
     public void Applied_settings_are_kept_across_a_restart_and_Back_and_Esc_revert_the_others()
     {
         var twinDisk = new MemoryPreferenceFile();
@@ -72,11 +85,7 @@ public sealed class MenuInTheWindowTests : IDisposable
         game.AwaitLikeness("Esc in a game", within: "UI/Paused");
 
         game.Real.Click(game.Rehearse("UI/ExitToMenu"));
-
-        // The twin's display has no hand to remember.
-        game.Twin.Display.Size = new Vector2(1000, 640);
-        game.Twin.Settle();
-        game.AwaitLikeness("the return to the menu");
+        game.ExpectSize(1000, 640, "the return to the menu");
     }
 
     [Fact]

@@ -65,10 +65,16 @@ internal sealed class MirroredGame : IDisposable
 
     public MirroredGame Resize(int width, int height)
     {
-        Twin.Display.Size = new Vector2(width, height);
         Real.Resize(width, height);
+        return ExpectSize(width, height, "a resize");
+    }
+
+    /// <summary>For a size that the twin cannot know, having no monitor and no hand that resizes it.</summary>
+    public MirroredGame ExpectSize(int width, int height, string after)
+    {
+        Twin.Display.Size = new Vector2(width, height);
         ParkPointer();
-        return AwaitLikeness("a resize");
+        return AwaitLikeness(after);
     }
 
     /// <param name="after">Names the move, for the failure's message.</param>

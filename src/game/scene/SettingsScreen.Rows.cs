@@ -60,9 +60,9 @@ public sealed partial class SettingsScreen
         Ui.MakeButton(track, Theme.LightButton, [disc], inner: toggle);
         var control = track.Attach(new UIToggle(toggle, track, knob, track)
         {
-            TurnOffColor = Theme.FadedInk,
-            TurnOnColor = Theme.Wax,
-            ToggleDuration = Theme.Fade,
+            turnOffColor = Theme.FadedInk,
+            turnOnColor = Theme.Wax,
+            toggleDuration = Theme.Fade,
         });
         return Row(setting.GetLabel(), Ui.Row(0, track), out var caption).With(new BoolOption(setting, caption, _requests, control));
     }

@@ -49,12 +49,12 @@ public sealed partial class SettingsScreen(Ui ui, GameSettings settings)
         var layer = Ui.Layer("Settings", sheet.Sized(SheetWidth, SheetHeight)).Hidden();
         return _panel = layer.Attach(new SettingsPanel(_requests, settings.Controller, pages)
         {
-            ApplyButton = apply.Button,
-            BackButton = back.Button,
-            TextButton = text,
-            AudioButton = audio,
-            VideoButton = video,
-            ControlsButton = controls,
+            applyButton = apply.Button,
+            backButton = back.Button,
+            textButton = text,
+            audioButton = audio,
+            videoButton = video,
+            controlsButton = controls,
         });
     }
 
@@ -77,7 +77,7 @@ public sealed partial class SettingsScreen(Ui ui, GameSettings settings)
         var caption = ui.Text(term, Theme.ButtonLabel with { Size = 34 }).Aligned(Anchor.Left).High(StampSide).Flexible();
         var tab = Ui.Row(Theme.Gap, stamp, caption).Named(term);
         button = Ui.MakeButton(tab, Theme.InkButton, [caption]).Button;
-        return tab.With(new Postmarking(() => _panel?.CurrentSubPanel == id, face, postmark));
+        return tab.With(new Postmarking(() => _panel?.currentSubPanel == id, face, postmark));
     }
 
     /// <summary>Cancels the stamp of the tab that is open.</summary>

@@ -6,10 +6,10 @@ namespace LanternPost.Game.Settings;
 /// <summary>How the story is read: text size, font and speeds. It outlives the scene, and tells whoever listens of each change.</summary>
 public sealed class ParagraphSettings(FontsDefinitions fontsDefinitions, SizeData sizeData) : ITextSpeed
 {
-    private FontSize _textSize = FontSize.Default;
-    private FontStyleType _fontStyle = FontStyleType.Stylized;
-    private int _textSpeed = 5;
-    private int _paragraphSpeed = 5;
+    private FontSize textSize = FontSize.Default;
+    private FontStyleType fontStyle = FontStyleType.Stylized;
+    private int textSpeed = 5;
+    private int paragraphSpeed = 5;
 
     public event Action<FontSize>? OnFontSizeChanged;
 
@@ -22,37 +22,37 @@ public sealed class ParagraphSettings(FontsDefinitions fontsDefinitions, SizeDat
 
     public FontSize FontSize
     {
-        get => _textSize;
+        get => textSize;
         set
         {
-            if (value != _textSize)
+            if (value != textSize)
                 UpdateSize(value);
         }
     }
 
     public FontStyleType FontStyle
     {
-        get => _fontStyle;
+        get => fontStyle;
         set
         {
-            if (value == _fontStyle)
+            if (value == fontStyle)
                 return;
 
             OnFontStyleChanged?.Invoke(fontsDefinitions.GetFont(value));
-            _fontStyle = value;
-            UpdateSize(_textSize);
+            fontStyle = value;
+            UpdateSize(textSize);
         }
     }
 
     public int TextSpeed
     {
-        get => _textSpeed;
+        get => textSpeed;
         set
         {
-            if (value == _textSpeed)
+            if (value == textSpeed)
                 return;
 
-            _textSpeed = value;
+            textSpeed = value;
             OnTextSpeedChanged?.Invoke(value);
         }
     }
@@ -61,22 +61,22 @@ public sealed class ParagraphSettings(FontsDefinitions fontsDefinitions, SizeDat
     {
         set
         {
-            if (value == _paragraphSpeed)
+            if (value == paragraphSpeed)
                 return;
 
-            _paragraphSpeed = value;
+            paragraphSpeed = value;
             OnParagraphSpeedChanged?.Invoke(value);
         }
     }
 
-    public Font GetFont() => fontsDefinitions.GetFont(_fontStyle);
+    public Font GetFont() => fontsDefinitions.GetFont(fontStyle);
 
-    public float GetFontSizeMultiplier() => sizeData.SizeToMultiplier[_textSize];
+    public float GetFontSizeMultiplier() => sizeData.SizeToMultiplier[textSize];
 
     /// <summary>Scales the shared font itself, and with it every text that is drawn in it.</summary>
     public void UpdateSize(FontSize size)
     {
-        _textSize = size;
+        textSize = size;
         GetFont().Scale = GetFontSizeMultiplier();
         OnFontSizeChanged?.Invoke(size);
     }

@@ -7,19 +7,19 @@ namespace LanternPost.Game.Screens.UI;
 public sealed class SettingsPanel(ChangeRequester changeRequester, SettingsController settingsController, IReadOnlyList<SettingsSubPanel> subPanels)
     : BaseUI
 {
-    public required Button ApplyButton { get; init; }
+    public required Button applyButton { get; init; }
 
-    public required Button BackButton { get; init; }
+    public required Button backButton { get; init; }
 
-    public required Button TextButton { get; init; }
+    public required Button textButton { get; init; }
 
-    public required Button AudioButton { get; init; }
+    public required Button audioButton { get; init; }
 
-    public required Button VideoButton { get; init; }
+    public required Button videoButton { get; init; }
 
-    public required Button ControlsButton { get; init; }
+    public required Button controlsButton { get; init; }
 
-    public SettingsSubPanelID CurrentSubPanel { get; private set; }
+    public SettingsSubPanelID currentSubPanel { get; private set; }
 
     public override void OnEscape() => Back();
 
@@ -30,32 +30,32 @@ public sealed class SettingsPanel(ChangeRequester changeRequester, SettingsContr
             page.Init();
         foreach (var page in subPanels)
             page.ForceToggle(page.ID == SettingsSubPanelID.Text);
-        CurrentSubPanel = SettingsSubPanelID.Text;
+        currentSubPanel = SettingsSubPanelID.Text;
     }
 
     protected override void OnClose() => changeRequester.Revert();
 
     protected override void AssignCallbacks()
     {
-        BackButton.Clicked += Back;
-        ApplyButton.Clicked += Apply;
-        AudioButton.Clicked += OpenAudio;
-        VideoButton.Clicked += OpenVideo;
-        TextButton.Clicked += OpenText;
-        ControlsButton.Clicked += OpenControls;
+        backButton.Clicked += Back;
+        applyButton.Clicked += Apply;
+        audioButton.Clicked += OpenAudio;
+        videoButton.Clicked += OpenVideo;
+        textButton.Clicked += OpenText;
+        controlsButton.Clicked += OpenControls;
     }
 
     protected override void UnassignCallbacks()
     {
-        BackButton.Clicked -= Back;
-        ApplyButton.Clicked -= Apply;
-        AudioButton.Clicked -= OpenAudio;
-        VideoButton.Clicked -= OpenVideo;
-        TextButton.Clicked -= OpenText;
-        ControlsButton.Clicked -= OpenControls;
+        backButton.Clicked -= Back;
+        applyButton.Clicked -= Apply;
+        audioButton.Clicked -= OpenAudio;
+        videoButton.Clicked -= OpenVideo;
+        textButton.Clicked -= OpenText;
+        controlsButton.Clicked -= OpenControls;
     }
 
-    protected override void OnStep() => ApplyButton.Interactable = changeRequester.AnyChanges;
+    protected override void OnStep() => applyButton.Interactable = changeRequester.AnyChanges;
 
     private void Apply()
     {
@@ -83,11 +83,11 @@ public sealed class SettingsPanel(ChangeRequester changeRequester, SettingsContr
 
     private void OpenSubPanel(SettingsSubPanelID id)
     {
-        if (id == CurrentSubPanel || PageOf(id) is not { } target)
+        if (id == currentSubPanel || PageOf(id) is not { } target)
             return;
 
-        PageOf(CurrentSubPanel)?.Close();
-        CurrentSubPanel = id;
+        PageOf(currentSubPanel)?.Close();
+        currentSubPanel = id;
         target.Open();
     }
 

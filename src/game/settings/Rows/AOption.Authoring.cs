@@ -6,6 +6,6 @@ public abstract partial class AOption<TSetting, TValue>
     public void Initialize(string label, TSetting setting)
     {
         labelText.SetUpEditor(label);
-        ChangeSettingMethod = setting;
+        changeSettingMethod = setting;
     }
 }

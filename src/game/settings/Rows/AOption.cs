@@ -5,10 +5,10 @@ public abstract partial class AOption<TSetting, TValue>(TSetting setting, Locali
     : Component, IOption
     where TSetting : AChangeSettingMethod<TValue>
 {
-    protected TSetting ChangeSettingMethod { get; private set; } = setting;
+    protected TSetting changeSettingMethod { get; private set; } = setting;
 
     public abstract void SetupOption();
 
     protected void RequestChange(TValue value) => changeRequester.AddRequest(
-        ChangeSettingMethod.GetLabel(), new ChangeRequest<TValue>(ChangeSettingMethod.GetCurrentValue(), value, ChangeSettingMethod));
+        changeSettingMethod.GetLabel(), new ChangeRequest<TValue>(changeSettingMethod.GetCurrentValue(), value, changeSettingMethod));
 }

@@ -4,7 +4,7 @@ namespace LanternPost.Game.Settings;
 public sealed class BoolOption(BoolChangeSettingMethod setting, LocalizedText labelText, ChangeRequester changeRequester, UIToggle toggle)
     : AOption<BoolChangeSettingMethod, bool>(setting, labelText, changeRequester)
 {
-    public override void SetupOption() => toggle.Set(ChangeSettingMethod.GetCurrentValue());
+    public override void SetupOption() => toggle.Set(changeSettingMethod.GetCurrentValue());
 
     protected override void OnEnabled() => toggle.OnValueChanged += RequestChange;
 

@@ -5,7 +5,7 @@ public sealed class IntOption(
     IntChangeSettingMethod setting, LocalizedText labelText, ChangeRequester changeRequester, NumericToggleWidget numericToggleWidget)
     : AOption<IntChangeSettingMethod, int>(setting, labelText, changeRequester)
 {
-    public override void SetupOption() => numericToggleWidget.Initialize(ChangeSettingMethod.GetCurrentValue());
+    public override void SetupOption() => numericToggleWidget.Initialize(changeSettingMethod.GetCurrentValue());
 
     protected override void OnEnabled() => numericToggleWidget.OnOptionChanged += RequestChange;
 

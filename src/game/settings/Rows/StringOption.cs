@@ -6,8 +6,8 @@ public sealed class StringOption(StringChangeSettingMethod setting, LocalizedTex
 {
     public override void SetupOption()
     {
-        var choices = ChangeSettingMethod.OptionsProvider.GetNames();
-        textWidget.Initialize(choices, choices.IndexOf(ChangeSettingMethod.ChoiceOrDefault(ChangeSettingMethod.GetCurrentValue())));
+        var choices = changeSettingMethod.OptionsProvider.GetNames();
+        textWidget.Initialize(choices, choices.IndexOf(changeSettingMethod.ChoiceOrDefault(changeSettingMethod.GetCurrentValue())));
     }
 
     protected override void OnEnabled() => textWidget.OnOptionChanged += RequestChange;

@@ -12,11 +12,11 @@ public sealed class UIToggle(Toggle toggle, Graphic background, Widget knob, Wid
     /// <summary>Raised for the player's changes only.</summary>
     public event Action<bool>? OnValueChanged;
 
-    public required Color TurnOffColor { get; init; }
+    public required Color turnOffColor { get; init; }
 
-    public required Color TurnOnColor { get; init; }
+    public required Color turnOnColor { get; init; }
 
-    public float ToggleDuration { get; init; } = 0.5f;
+    public float toggleDuration { get; init; } = 0.5f;
 
     /// <summary>Places the switch at once, and tells nobody.</summary>
     public void Set(bool isOn)
@@ -34,8 +34,8 @@ public sealed class UIToggle(Toggle toggle, Graphic background, Widget knob, Wid
     private void ValueChanged(bool isOn)
     {
         StopMoving();
-        _tinting = background.TintTo(ColorFor(isOn), ToggleDuration).Play();
-        _sliding = knob.MoveTo(KnobPlaceFor(isOn), ToggleDuration).Play();
+        _tinting = background.TintTo(ColorFor(isOn), toggleDuration).Play();
+        _sliding = knob.MoveTo(KnobPlaceFor(isOn), toggleDuration).Play();
         OnValueChanged?.Invoke(isOn);
     }
 
@@ -46,7 +46,7 @@ public sealed class UIToggle(Toggle toggle, Graphic background, Widget knob, Wid
         _sliding?.Kill();
     }
 
-    private Color ColorFor(bool isOn) => isOn ? TurnOnColor : TurnOffColor;
+    private Color ColorFor(bool isOn) => isOn ? turnOnColor : turnOffColor;
 
     private Vector2 KnobPlaceFor(bool isOn) => new((isOn ? 1 : -1) * (thisRectTransform.Size.X - knob.Size.X) / 2, 0);
 }
