@@ -12,6 +12,7 @@ public sealed class VirtualDisplay : IDisposable
     private const string WindowManagerSettings = """
         <openbox_config xmlns="http://openbox.org/3.4/rc">
           <mouse><context name="Client"><mousebind button="Left" action="Press"><action name="Focus"/></mousebind></context></mouse>
+          <theme><keepBorder>no</keepBorder></theme>
           <applications><application class="*"><decor>no</decor></application></applications>
         </openbox_config>
         """;

@@ -104,6 +104,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
+        // With XInput2, a tap arrives twice under a window manager that grabs and replays presses, as click-to-focus does.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
