@@ -1,39 +1,44 @@
+using System.Runtime.CompilerServices;
+
 namespace LanternPost.Game.Core;
 
 /// <summary>The features of the game screen, by which the game and the screens reach them. The scene fills it as it is built.</summary>
 public sealed class AppFlow
 {
-    public IInventoryPanel inventoryPanel { get; set; } = EmptyFeatures.Instance;
+    public IInventoryPanel inventoryPanel { get => field ?? throw NotWired(); set; }
 
-    public ISymbolsPanel symbolsPanel { get; set; } = EmptyFeatures.Instance;
+    public ISymbolsPanel symbolsPanel { get => field ?? throw NotWired(); set; }
 
-    public IUIManager uiManager { get; set; } = EmptyFeatures.Instance;
+    public IUIManager uiManager { get => field ?? throw NotWired(); set; }
 
     public SaveSystem? saveSystem { get; set; }
 
-    public IStoryBoard storyBoard { get; set; } = EmptyFeatures.Instance;
+    public IStoryBoard storyBoard { get => field ?? throw NotWired(); set; }
 
-    public IVisionPanel visionPanel { get; set; } = EmptyFeatures.Instance;
+    public IVisionPanel visionPanel { get => field ?? throw NotWired(); set; }
 
-    public IInputBlocker baseInputBlocker { get; set; } = EmptyFeatures.Instance;
+    public IInputBlocker baseInputBlocker { get => field ?? throw NotWired(); set; }
 
-    public ICursorManager baseCursorManager { get; set; } = EmptyFeatures.Instance;
+    public ICursorManager baseCursorManager { get => field ?? throw NotWired(); set; }
 
-    public IRiddleTable riddleTable { get; set; } = EmptyFeatures.Instance;
+    public IRiddleTable riddleTable { get => field ?? throw NotWired(); set; }
 
-    public IRealisationPanel realisationPanel { get; set; } = EmptyFeatures.Instance;
+    public IRealisationPanel realisationPanel { get => field ?? throw NotWired(); set; }
 
-    public ICardInspectionPanel cardInspectionPanel { get; set; } = EmptyFeatures.Instance;
+    public ICardInspectionPanel cardInspectionPanel { get => field ?? throw NotWired(); set; }
 
-    public IStaminaFeature staminaFeature { get; set; } = EmptyFeatures.Instance;
+    public IStaminaFeature staminaFeature { get => field ?? throw NotWired(); set; }
 
-    public ICardChoicer filteredCardChoicer { get; set; } = EmptyFeatures.Instance;
+    public ICardChoicer filteredCardChoicer { get => field ?? throw NotWired(); set; }
 
-    public ILocationMap locationMap3D { get; set; } = EmptyFeatures.Instance;
+    public ILocationMap locationMap3D { get => field ?? throw NotWired(); set; }
 
-    public IDecorations uIDecorationsFeature { get; set; } = EmptyFeatures.Instance;
+    public IDecorations uIDecorationsFeature { get => field ?? throw NotWired(); set; }
 
-    public ILoadingScreen loadingScreenFeatrue { get; set; } = EmptyFeatures.Instance;
+    public ILoadingScreen loadingScreenFeatrue { get => field ?? throw NotWired(); set; }
 
-    public IFinalScreen finalScreenFeature { get; set; } = EmptyFeatures.Instance;
+    public IFinalScreen finalScreenFeature { get => field ?? throw NotWired(); set; }
+
+    private static InvalidOperationException NotWired([CallerMemberName] string feature = "") =>
+        new($"The feature '{feature}' is used before the scene has built it.");
 }

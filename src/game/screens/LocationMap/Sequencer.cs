@@ -8,10 +8,12 @@ public sealed partial class Sequencer(TimelinePlayer director, params IEnumerabl
 {
     private readonly List<AssetClip> clips = [.. chain];
     private int currentIndex = -1;
-    private IRealisationPanel realisationPanel = EmptyFeatures.Instance;
-    private IRiddleTable riddleTable = EmptyFeatures.Instance;
+    private IRealisationPanel? realisationPanel;
+    private IRiddleTable? riddleTable;
 
     public override bool IsActive => false;
+
+    private bool IsMapCovered => riddleTable is { IsActive: true } || realisationPanel is { IsObstructingTheMap: true };
 
     public override void Initialize()
     {
@@ -36,7 +38,7 @@ public sealed partial class Sequencer(TimelinePlayer director, params IEnumerabl
     {
         for (var i = 0; i < clips.Count; i++)
         {
-            if (!clips[i].IsDue || riddleTable.IsActive || realisationPanel.IsObstructingTheMap || i <= currentIndex)
+            if (!clips[i].IsDue || IsMapCovered || i <= currentIndex)
                 continue;
 
             ForceFinishClip();
