@@ -1,6 +1,7 @@
 using LanternPost.Engine.Input;
 using LanternPost.Engine.Localization;
 using LanternPost.Engine.Storage;
+using LanternPost.Engine.World;
 using SkiaSharp;
 
 namespace LanternPost.Tests.Support;
@@ -17,6 +18,8 @@ internal sealed record HostOptions
     public int Seed { get; init; } = 1;
 
     public bool IsAuthoring { get; init; }
+
+    public WorldRenderer? WorldRenderer { get; init; }
 
     public float FrameTime { get; init; } = 1f / 60;
 }
@@ -36,6 +39,7 @@ internal class WindowlessHost : IDisposable
             Random = new Random(Options.Seed),
             Today = () => new DateOnly(1931, 10, 17),
             IsAuthoring = Options.IsAuthoring,
+            WorldRenderer = Options.WorldRenderer,
         };
         Log.MessageReceived += Record;
         Stage = new Stage(host, Options.Translations ?? new Translations(["English"], new Dictionary<string, string[]>()), build ?? (_ => { }));

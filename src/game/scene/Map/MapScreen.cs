@@ -15,7 +15,7 @@ public static partial class MapScreen
         var view = setup.Layers.Map.Add(new WorldView(world, "MapView") { Margins = Theme.MapMargins }.Stretched());
         world.Add(MapCamera.Build(view));
 
-        var maps = new MapBuilder(setup.Ui, setup.Content.Dioramas, sounds: null, view);
+        var maps = new MapBuilder(setup.Ui, setup.Content.Dioramas, setup.Content.Sounds.MapProfile, view);
         var locations = world.Attach(new LocationMap3D(world, blocker, maps.Build));
         setup.App.locationMap3D = locations;
         return (locations, world.Attach(new InputFeature(Key.Escape, Key.SecondaryButton)));
