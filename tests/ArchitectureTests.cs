@@ -45,7 +45,8 @@ public sealed class ArchitectureTests
         Assert.True(breaches.Count == 0, string.Join('\n', breaches));
     }
 
-    private static string? LayerOf(IType type) => Layers.FirstOrDefault(layer => type.FullName.StartsWith(layer + ".", StringComparison.Ordinal));
+    private static string? LayerOf(IType type) =>
+        Layers.FirstOrDefault(layer => type.FullName.StartsWith(layer + ".", StringComparison.Ordinal));
 
     private static bool MayUse(string user, string provider) => (user, provider) switch
     {

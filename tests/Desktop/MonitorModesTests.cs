@@ -23,8 +23,10 @@ public sealed class MonitorModesTests
     [Fact]
     public void Each_playable_size_is_offered_once_smallest_first()
     {
-        var modes = new MonitorModes(new Resolution(1280, 800, 144, 1), (1280, 800), [(1280, 800), (1280, 800), (1024, 768), (640, 480), (1920, 1200)]);
+        var modes = new MonitorModes(new Resolution(1280, 800, 144, 1), (1280, 800),
+            [(1280, 800), (1280, 800), (1024, 768), (640, 480), (1920, 1200)]);
 
-        Assert.Equal([(960, 540), (1024, 768), (1152, 648), (1280, 720), (1280, 800)], modes.Resolutions.Select(mode => (mode.Width, mode.Height)));
+        Assert.Equal([(960, 540), (1024, 768), (1152, 648), (1280, 720), (1280, 800)],
+            modes.Resolutions.Select(mode => (mode.Width, mode.Height)));
     }
 }

@@ -24,7 +24,8 @@ public sealed class SqlitePreferenceFileTests : IDisposable
         Assert.True(store.Flush());
 
         store = Open();
-        Assert.Equal(("007", "Zażółć 'gęślą'\n", int.MinValue), (store.GetString("digits"), store.GetString("text"), store.GetInt("number")));
+        Assert.Equal(("007", "Zażółć 'gęślą'\n", int.MinValue),
+            (store.GetString("digits"), store.GetString("text"), store.GetInt("number")));
         Assert.False(store.HasKey("deleted"));
     }
 
@@ -92,7 +93,8 @@ public sealed class SqlitePreferenceFileTests : IDisposable
 
     private PreferenceStore Open() => new(new SqlitePreferenceFile(_folder.Path));
 
-    private void Save(string key, string value) => new SqlitePreferenceFile(_folder.Path).Write(new Dictionary<string, object?> { [key] = value });
+    private void Save(string key, string value) =>
+        new SqlitePreferenceFile(_folder.Path).Write(new Dictionary<string, object?> { [key] = value });
 
     private SqliteConnection Run(string sql)
     {

@@ -51,7 +51,8 @@ public sealed class RealGame : IDisposable
     {
         get
         {
-            var fields = Display.Do("getwindowgeometry", "--shell", _window).Split('\n').Select(line => line.Split('=')).ToLookup(pair => pair[0]);
+            var fields = Display.Do("getwindowgeometry", "--shell", _window)
+                .Split('\n').Select(line => line.Split('=')).ToLookup(pair => pair[0]);
             int Field(string name) => fields[name].Select(pair => int.Parse(pair[1])).FirstOrDefault();
             return SKRectI.Create(Field("X"), Field("Y"), Field("WIDTH"), Field("HEIGHT"));
         }

@@ -6,7 +6,8 @@ namespace LanternPost.Tests.Settings;
 
 public sealed class ParagraphSettingsTests : IDisposable
 {
-    private readonly WindowlessHost _host = new(options: new() { Translations = new Translations(["English", "Polish"], new Dictionary<string, string[]>()) });
+    private readonly WindowlessHost _host =
+        new(options: new() { Translations = new Translations(["English", "Polish"], new Dictionary<string, string[]>()) });
     private readonly FontStyle _usual = new(NewFont(), NewFont());
     private readonly FontStyle _polish = new(NewFont(), NewFont());
     private readonly ParagraphSettings _settings;

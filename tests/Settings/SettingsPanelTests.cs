@@ -115,13 +115,19 @@ public sealed class SettingsPanelTests
     {
         using var game = TestGame.Launch().Click("UI/Settings").Click("Settings/TextSize/Right");
         var misfits = new List<string>();
-        foreach (var direction in (string[])["Right", "Left"])
+        var all = game.Stage.Translations.Languages;
+        foreach (var (direction, languages) in new[] { ("Right", all), ("Left", all.Reverse()) })
         {
-            foreach (var language in game.Stage.Translations.Languages)
+            foreach (var language in languages)
             {
-                game.Click(Apply).Click($"Settings/Language/{direction}");
+                Assert.Equal(language, game.Click(Apply).Stage.Translations.CurrentLanguage);
                 foreach (var tab in Enum.GetValues<SettingsSubPanelID>().Reverse())
-                    misfits.AddRange(game.Click($"Settings/Tab_{tab}").Find("Settings/Sheet").Tree().OfType<Label>().Where(Misfits).Select(label => label.Text));
+                {
+                    var sheet = game.Click($"Settings/Tab_{tab}").Find("Settings/Sheet");
+                    misfits.AddRange(sheet.Tree().OfType<Label>().Where(Misfits).Select(label => label.Text));
+                }
+
+                game.Click($"Settings/Language/{direction}");
             }
 
             game.Click("Settings/TextStyle/Right");

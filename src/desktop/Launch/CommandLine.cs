@@ -29,7 +29,7 @@ internal static class CommandLine
         var option = new Option<string>(name) { Description = description, HelpName = "DIR" };
         option.Validators.Add(given =>
         {
-            if (given.Tokens is [{ Value: var folder }] && (string.IsNullOrWhiteSpace(folder) || folder.StartsWith("--", StringComparison.Ordinal)))
+            if (given.Tokens is [{ Value: var folder }] && folder.Trim() is "" or ['-', '-', ..])
                 given.AddError($"Option '{name}' needs a folder.");
         });
         return option;

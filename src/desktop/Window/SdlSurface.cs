@@ -11,7 +11,8 @@ internal static unsafe class SdlSurface
     public static SDL_Surface* CopyOf(SKImage image)
     {
         var surface = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        image.ReadPixels(new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul), surface->pixels, surface->pitch);
+        var layout = new SKImageInfo(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        image.ReadPixels(layout, surface->pixels, surface->pitch);
         return surface;
     }
 }

@@ -50,7 +50,8 @@ public sealed class WindowSurface : IDisposable
         _functions.Dispose();
     }
 
-    private static LaunchException Unusable() => new("Lantern Post needs OpenGL 3.3, and this computer's graphics driver offers only a part of it.");
+    private static LaunchException Unusable() =>
+        new("Lantern Post needs OpenGL 3.3, and this computer's graphics driver offers only a part of it.");
 
     private SKSurface Fit(Vector2 window, Vector2 picture)
     {

@@ -28,7 +28,8 @@ public sealed class SqlitePreferenceFile(string folder) : IPreferenceFile
         {
             return Read();
         }
-        catch (Exception damage) when (damage is InvalidDataException or SqliteException { SqliteErrorCode: SqlError or Corrupt or NotADatabase })
+        catch (Exception damage)
+            when (damage is InvalidDataException or SqliteException { SqliteErrorCode: SqlError or Corrupt or NotADatabase })
         {
             MoveAside(damage.Message);
             return [];
@@ -53,7 +54,7 @@ public sealed class SqlitePreferenceFile(string folder) : IPreferenceFile
                 if (value is null)
                     Execute(connection, "DELETE FROM preferences WHERE key = $key", new SqliteParameter("$key", key));
                 else
-                    Execute(connection, "INSERT OR REPLACE INTO preferences(key, value) VALUES($key, $value)", new("$key", key), new("$value", value));
+                    Execute(connection, "INSERT OR REPLACE INTO preferences VALUES($key, $value)", new("$key", key), new("$value", value));
             }
 
             transaction.Commit();

@@ -14,7 +14,7 @@ public sealed class PrefsSettingsSaver : ISettingsSaver
     public void SaveString(string key, string value) => Channel.SetString(key, value);
 
     // Text under the key would read as 0, which is silence for a volume and full screen for the window.
-    public int LoadInt(string key, int defaultValue) => Channel.HasKey(key) && Stage.Current.Store.HasInt(key) ? Channel.GetInt(key) : defaultValue;
+    public int LoadInt(string key, int defaultValue) => Stage.Current.Store.HasInt(key) ? Channel.GetInt(key) : defaultValue;
 
     public bool LoadBool(string key, bool defaultValue) => LoadInt(key, defaultValue ? 1 : 0) == 1;
 

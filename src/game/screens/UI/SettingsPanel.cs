@@ -4,8 +4,8 @@ using LanternPost.Game.Settings;
 namespace LanternPost.Game.Screens.UI;
 
 /// <summary>The settings menu. What the player changes waits for Apply; leaving in any way reverts it.</summary>
-public sealed class SettingsPanel(ChangeRequester changeRequester, SettingsController settingsController, IReadOnlyList<SettingsSubPanel> subPanels)
-    : BaseUI
+public sealed class SettingsPanel(
+    ChangeRequester changeRequester, SettingsController settingsController, IReadOnlyList<SettingsSubPanel> subPanels) : BaseUI
 {
     public required Button applyButton { get; init; }
 

@@ -1,7 +1,8 @@
 namespace LanternPost.Game.Settings;
 
 /// <summary>How fast the story is typed out.</summary>
-public sealed class ChangeTextSpeed(string label, int defaultValue, ParagraphSettings paragraphSettings) : IntChangeSettingMethod(label, defaultValue)
+public sealed class ChangeTextSpeed(string label, int defaultValue, ParagraphSettings paragraphSettings)
+    : IntChangeSettingMethod(label, defaultValue)
 {
     public override void ChangeSetting(int value)
     {

@@ -1,7 +1,8 @@
 namespace LanternPost.Game.Settings;
 
 /// <summary>The row of a setting that is one of a list of choices.</summary>
-public sealed class StringOption(StringChangeSettingMethod setting, LocalizedText labelText, ChangeRequester changeRequester, TextWidget textWidget)
+public sealed class StringOption(
+    StringChangeSettingMethod setting, LocalizedText labelText, ChangeRequester changeRequester, TextWidget textWidget)
     : AOption<StringChangeSettingMethod, string>(setting, labelText, changeRequester)
 {
     public override void SetupOption()
