@@ -25,7 +25,7 @@ public sealed class MenuInTheWindowTests : IDisposable
 
         var title = game.Real.Capture();
         Assert.InRange(title.ShareOf(Theme.Night.ToSkia()), 0.2, 0.9);
-        Assert.InRange(title.Within(game.AreaOf("UI/Title")).ShareOf(Theme.Paper.ToSkia()), 0.03, 0.4);
+        Assert.InRange(title.Within(game.AreaOfText("UI/Title")).ShareOf(Theme.Paper.ToSkia()), 0.03, 0.4);
         Assert.InRange(title.ShareOf(Theme.Slate.ToSkia()), 0.05, 0.6);
 
         game.Resize(900, 700).Real.Click(game.Rehearse("UI/Exit"));
@@ -82,7 +82,7 @@ public sealed class MenuInTheWindowTests : IDisposable
 
         game.Real.Click(game.Rehearse("UI/NewGame")).Press("Escape");
         game.Twin.Settle(1).Key(Key.Escape);
-        game.AwaitLikeness("Esc in a game", within: "UI/Paused");
+        game.AwaitLikeness("Esc in a game", game.AreaOfText("UI/Paused"));
 
         game.Real.Click(game.Rehearse("UI/ExitToMenu"));
         game.ExpectSize(1000, 640, "the return to the menu");

@@ -8,7 +8,7 @@ namespace LanternPost.Tests.RealWindow;
 
 /// <summary>
 /// The actual executable with a windowless twin. The twin knows where things are and what they should look like:
-/// each move is made in both, and is over when the window shows the twin's picture. It serves for screens without the 3-D map.
+/// each move is made in both, and is over when the window shows the twin's picture. The twin draws no 3-D map.
 /// </summary>
 internal sealed class MirroredGame : IDisposable
 {
@@ -32,11 +32,21 @@ internal sealed class MirroredGame : IDisposable
     public static MirroredGame Start(VirtualDisplay display, string dataFolder, MemoryPreferenceFile? twinDisk = null) =>
         new(display, RealGame.Start(display, dataFolder), twinDisk ?? new MemoryPreferenceFile());
 
-    /// <summary>Where a text is in the window.</summary>
-    public SKRectI AreaOf(string term)
+    /// <summary>Where one of the twin's widgets is in the window.</summary>
+    public SKRectI AreaOf(Widget widget)
     {
-        var area = ((Widget)Twin.Scene.Root.FindAll<LocalizedText>().First(text => text.IsRunning && text.Key == term).Owner).ScreenRect;
+        var area = widget.ScreenRect;
         return SKRectI.Round(SKRect.Create(area.X, Twin.Display.Size.Y - area.Max.Y, area.Width, area.Height));
+    }
+
+    public SKRectI AreaOfText(string term) =>
+        AreaOf((Widget)Twin.Scene.Root.FindAll<LocalizedText>().First(text => text.IsRunning && text.Key == term).Owner);
+
+    /// <summary>The middle of a widget, clear of whatever shows around its edges.</summary>
+    public SKRectI MiddleOf(string path)
+    {
+        var area = AreaOf(Twin.Find(path));
+        return SKRectI.Inflate(area, -area.Width / 4, -area.Height / 4);
     }
 
     /// <summary>Makes the move in the twin alone.</summary>
@@ -78,15 +88,15 @@ internal sealed class MirroredGame : IDisposable
     }
 
     /// <param name="after">Names the move, for the failure's message.</param>
-    /// <param name="within">The term of the one text to compare, or none for the whole window.</param>
-    public MirroredGame AwaitLikeness(string after, string? within = null)
+    /// <param name="within">The part to compare, or none for the whole window.</param>
+    public MirroredGame AwaitLikeness(string after, SKRectI? within = null)
     {
         using var bitmap = Twin.Draw();
         var expected = Watched(new Screenshot(bitmap.Width, bitmap.Height, bitmap.Pixels));
         Real.WaitUntil($"the window shows what follows {after}", () => Watched(Real.Capture()).DifferenceFrom(expected) <= Tolerance);
         return this;
 
-        Screenshot Watched(Screenshot whole) => within is null ? whole : whole.Within(AreaOf(within));
+        Screenshot Watched(Screenshot whole) => within is { } area ? whole.Within(area) : whole;
     }
 
     public void Dispose()
