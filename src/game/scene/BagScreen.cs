@@ -9,15 +9,15 @@ namespace LanternPost.Game.Scenes;
 /// <summary>The post bag at the right edge, in which every item is a stamp.</summary>
 public static class BagScreen
 {
-    private const float HeaderHeight = 76;
-    private const float FooterHeight = 88;
-    private const float MarkSide = 46;
+    private const float HeaderHeight = 82;
+    private const float FooterHeight = 80;
+    private const float MarkSide = 48;
 
     public static InventoryPanel Build(SceneSetup setup, MonoCondition choiceOpen, out SidePanelView view)
     {
         var (ui, sounds) = (setup.Ui, setup.Content.Sounds);
         var gridRoom = new Insets(Theme.SmallGap, HeaderHeight, 2, FooterHeight);
-        var frame = new SidePanelFrame(ui, "Bag", "bag", Anchor.BottomLeft, gridRoom, choiceOpen);
+        var frame = new SidePanelFrame(ui, "Bag", "bag", Anchor.BottomLeft, Theme.StampSide, gridRoom, choiceOpen);
         var room = new Insets(Top: Theme.TopBarHeight, Bottom: Theme.TopBarHeight + Theme.SymbolsHeight + Theme.SmallGap);
         setup.Layers.SidePanels.Add(frame.Root.Between(Anchor.BottomRight, Anchor.TopRight, room));
         view = frame.View;
@@ -26,16 +26,14 @@ public static class BagScreen
         var indicator = DragIndicator(ui, setup.Layers.TopDecorations);
         var bag = frame.Root.Attach(new InventoryPanel(view, slots, indicator, sounds.Effect("DragStart"), sounds.Effect("DragEnd")));
 
-        var empty = ui.Text("Bag/Empty", Theme.PanelNote with { Size = 28 }).Centred().Stretched(Theme.Margin * 2);
-        var footer = ui.Text("", Theme.PanelNote, out var footerTerm).Named("Footer").Centred().High(FooterHeight - Theme.Gap);
-        var name = ui.Heading("", out var nameTerm, Theme.PanelTitle with { Size = 32, Color = Theme.PaleLamp }).High(FooterHeight - Theme.Gap);
-        var footerRoom = new Insets(Left: 32, Right: Theme.Gap, Bottom: 18);
+        var empty = Ui.CentredColumn(
+            Theme.Gap, ui.Icon("bag", Theme.SatchelFlap, 150), ui.Text("Bag/Empty", Theme.PanelNote with { Size = 28 }).Centred().Wide(340));
+        var footer = frame.AddFootnote(ui.Text("", Theme.PanelNote, out var footerTerm));
+        var name = frame.AddFootnote(ui.Heading("", out var nameTerm, Theme.PanelTitle with { Size = 32, Color = Theme.PaleLamp }));
         frame.Content.Containing(
-            ui.Heading("Bag/Title", Theme.PanelTitle).High(52).Between(Anchor.TopLeft, Anchor.TopRight, new Insets(Theme.Gap, 18, Theme.Gap)),
-            ui.Rule().Between(Anchor.TopLeft, Anchor.TopRight, new Insets(Theme.Margin, HeaderHeight - 16, Theme.Margin)),
-            empty,
-            footer.Between(Anchor.BottomLeft, Anchor.BottomRight, footerRoom),
-            name.Between(Anchor.BottomLeft, Anchor.BottomRight, footerRoom));
+            ui.Heading("Bag/Title", Theme.PanelTitle).High(52).Between(Anchor.TopLeft, Anchor.TopRight, new Insets(Theme.Gap, 14, Theme.Gap)),
+            ui.Rule().Between(Anchor.TopLeft, Anchor.TopRight, new Insets(Theme.Margin, HeaderHeight - 18, Theme.Margin)),
+            empty);
         frame.Content.Attach(new EachFrame(() =>
         {
             var pointedAt = DraggingLogic.hoverOver?.ItemCard ?? bag.DraggedCard;
@@ -52,7 +50,7 @@ public static class BagScreen
 
     private static InventorySlot Slot(Ui ui)
     {
-        var welcome = ui.Tinted("ui/stamp", Theme.Lamp).Named("Welcome").Stretched(-8);
+        var welcome = ui.Panel(Theme.Lamp).Named("Welcome").Stretched(-7);
         var stamp = ui.Stamp(out var displayer);
         var tag = Tag(ui, out var typeIcon);
         var marks = Ui.Row(2).At(Anchor.BottomRight, 4, -6);

@@ -27,7 +27,8 @@ public static class ChooserScreen
             list,
             empty,
             Ui.Row(0, ui.TextButton("Chooser/Exit", out var exit, icon: "back")));
-        var root = Ui.Layer("ChooserPanel", new Box(Theme.LightScrim).Stretched().PointerTarget(), sheet.Wide(SheetWidth)).Hidden();
+        var besideStory = new Widget().Stretched(new Insets(Left: Theme.ColumnWidth)).Containing(sheet.Wide(SheetWidth));
+        var root = Ui.Layer("ChooserPanel", new Box(Theme.LightScrim).Stretched().PointerTarget(), besideStory).Hidden();
         root.Alpha = 0;
 
         var chooser = new FilteredCardChoicer(root, Ui.Fader(root), exit, new Template<CardChoicerItemSlot>(rows, () => Row(ui)));

@@ -19,7 +19,7 @@ public static class DoomScreen
         var column = ui.StoryColumn(out var view);
         var entries = view.Scroll.Content;
         var line = view.Line;
-        view = view with { Line = line with { Build = () => Paragraph(ui, line.Build(), isRepeat: entries.Children.Count > 0) } };
+        view = view with { Line = line with { Build = () => Paragraph(ui, line.Build(), entries.FindAll<StoryDecisionOption>().LastOrDefault()) } };
         var gains = new Template<Story_ResourceGainInfo>(entries, () => Gain(ui));
         var log = column.Attach(new StoryLogVision(view, gains, setup.Fonts.Reading));
 
@@ -36,8 +36,9 @@ public static class DoomScreen
             ui.Frame(Theme.Wax));
 
         var pictureRoom = new Insets(Theme.ColumnWidth + 2 * Theme.Margin - Theme.Gap, Theme.TopBarHeight, Theme.Margin, Theme.TopBarHeight);
-        var night = new Box(Theme.Night.WithAlpha(0.97f)).Stretched().PointerTarget();
-        var root = Ui.Layer("DoomPanel", night, ui.Postcard(out var picture).Stretched(pictureRoom), sheet).Hidden();
+        var night = new Box(Theme.Night) { IsOpaque = true }.Stretched().PointerTarget();
+        var water = new Box(Theme.Slate.WithAlpha(0.6f)) { FadesTowards = Anchor.Top }.Between(Anchor.BottomLeft, Anchor.Right);
+        var root = Ui.Layer("DoomPanel", night, water, ui.Postcard(out var picture).Stretched(pictureRoom), sheet).Hidden();
         root.Alpha = 0;
         root.Attach(new EachFrame(() =>
         {
@@ -51,16 +52,20 @@ public static class DoomScreen
         return feature;
     }
 
-    /// <summary>Every option comes with the card's paragraph. After the first it is only a reminder, and is set small under an "or".</summary>
-    private static StoryTextLine Paragraph(Ui ui, StoryTextLine line, bool isRepeat)
+    /// <summary>
+    /// Every option comes with the card's paragraph. After the first it is only a reminder: it is set small under an "or",
+    /// and goes once an option has been taken.
+    /// </summary>
+    private static StoryTextLine Paragraph(Ui ui, StoryTextLine line, StoryDecisionOption? optionAbove)
     {
-        if (!isRepeat)
+        if (optionAbove is null)
             return line;
 
         var text = line.Owner.Children.OfType<Label>().Single();
         (text.FontSize, text.Color, text.Style) = (Theme.Caption.Size, Theme.Caption.Color, Theme.Caption.Style);
         var or = Ui.Row(Theme.Gap, Stroke(), ui.Text("Vision/Or", Theme.Story with { Color = Theme.Wax, Style = TextStyle.Italic }), Stroke());
         line.Owner.Add(or).SendToBack();
+        line.Owner.Attach(new EachFrame(() => line.Owner.Active = optionAbove.Owner.FindActive<Button>() is { Interactable: true }));
         return line;
 
         static Widget Stroke() => new Box(Theme.Twine).High(2).Flexible();

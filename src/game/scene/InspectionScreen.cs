@@ -8,7 +8,7 @@ namespace LanternPost.Game.Scenes;
 /// <summary>The sheet beside the open bag on which an item is looked at and combined.</summary>
 public static class InspectionScreen
 {
-    private const float SheetWidth = 556;
+    private const float SheetWidth = 540;
     private const float PictureSide = 290;
     private const float SlotSide = 136;
 
@@ -17,7 +17,7 @@ public static class InspectionScreen
         var ui = setup.Ui;
         var title = ui.Heading("", out var name, Theme.SheetTitle).High(96);
         var picture = new Widget("Item").Sized(PictureSide).Turned(2).Containing(ui.Stamp(out _));
-        var slots = Ui.Stack(new RowLayout { Gap = Theme.SmallGap });
+        var slots = Ui.Stack(new RowLayout { Gap = Theme.SmallGap, Padding = new Insets(Top: Theme.SmallGap) });
         var advice = ui.Text("", Theme.Caption with { Size = 26 }, out var adviceTerm).Named("Advice").Centred();
         var use = ui.TextButton("UI/CardInspectionPanel_Use", out var useButton, primary: true, icon: "check");
         use.MaxWidth = SheetWidth - 2 * Theme.Margin;
@@ -26,12 +26,13 @@ public static class InspectionScreen
         var sheet = ui.Sheet(
             Ui.Stack(new ColumnLayout { Padding = Insets.Symmetric(Theme.Gap, 0) }, title),
             Ui.Row(0, picture),
+            Ui.Spacer(),
             ui.Rule(),
             slots,
             new Widget("Outcome").High(96).Containing(advice.Stretched(), use),
             ui.InkButton("close", out var close).At(Anchor.TopRight, -Theme.SmallGap, -Theme.SmallGap));
         sheet.Layout = new ColumnLayout { Gap = Theme.SmallGap, Padding = new Insets(36, 28, 36, 32) };
-        var besideBag = new Insets(Top: Theme.TopBarHeight / 2, Right: Theme.SidePanelWidth + Theme.TabWidth);
+        var besideBag = new Insets(Left: Theme.Gap, Right: Theme.SidePanelWidth + Theme.TabWidth);
         var root = Ui.Layer(
             "InspectionPanel",
             new Box(Theme.LightScrim).Stretched().PointerTarget(),

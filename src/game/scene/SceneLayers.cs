@@ -12,7 +12,7 @@ public sealed class SceneLayers
         var mapArea = BesideStory("MapArea").Containing(Map, Decorations, Realisation, MapControls, Inspection, ChoiceBlocker, SidePanels);
         var story = StoryColumn.Wide(Theme.ColumnWidth).Between(Anchor.BottomLeft, Anchor.TopLeft);
         canvas.Containing(
-            Ui.Layer("Game", mapArea, story, Doom, BesideStory("OverMapArea").Containing(Chooser, TopBar)).With(new SafeAreaSetter()),
+            Ui.Layer("Game", mapArea, story, Doom, Chooser, BesideStory("OverMapArea").Containing(TopBar)).With(new SafeAreaSetter()),
             RiddleTable, Ending, TopDecorations, HowToPlay, Loading, Menus, Popups, DevTools);
     }
 
@@ -34,7 +34,7 @@ public sealed class SceneLayers
     /// <summary>They can be looked into during a choice, so they block their own slots.</summary>
     public Widget SidePanels { get; } = Ui.Layer(nameof(SidePanels));
 
-    /// <summary>Over the story column too.</summary>
+    /// <summary>Over the story column too, as is the chooser.</summary>
     public Widget Doom { get; } = Ui.Layer(nameof(Doom));
 
     public Widget Chooser { get; } = Ui.Layer(nameof(Chooser));

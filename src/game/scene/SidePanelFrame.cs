@@ -1,6 +1,7 @@
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Motion;
 using LanternPost.Game.Core;
+using LanternPost.Engine.Text;
 using LanternPost.Game.Screens.Buttons;
 using LanternPost.Game.Screens.Inventory;
 using LanternPost.Game.Screens.MonoConditions;
@@ -15,18 +16,20 @@ internal sealed class SidePanelFrame
     private const float Overhang = 60;
 
     private const float MaskSoftness = 22;
+    private const float FootnoteHeight = 64;
 
     /// <param name="ui">The kit.</param>
     /// <param name="name">Of the panel; its tab is called the same with "Tab" after it, and its title is the term name/Title.</param>
     /// <param name="icon">On the tab.</param>
     /// <param name="tabCorner">The panel's left corner that the tab stands by.</param>
+    /// <param name="stampSide">Of the grid's cells.</param>
     /// <param name="gridRoom">What the panel's own words keep free around the grid.</param>
     /// <param name="choiceOpen">While it holds the player may look, but not touch.</param>
-    public SidePanelFrame(Ui ui, string name, string icon, Vector2 tabCorner, Insets gridRoom, MonoCondition choiceOpen)
+    public SidePanelFrame(Ui ui, string name, string icon, Vector2 tabCorner, float stampSide, Insets gridRoom, MonoCondition choiceOpen)
     {
         var grid = new Widget("Grid")
         {
-            Layout = new GridLayout(new Vector2(Theme.StampSide)) { Gap = 18, Padding = new Insets(Top: 16, Right: 8), Alignment = Anchor.Top },
+            Layout = new GridLayout(new Vector2(stampSide)) { Gap = 16, Padding = new Insets(Top: 16, Right: 4), Alignment = Anchor.Top },
         };
         var area = Ui.Scroll(grid, out var scroll).Stretched(gridRoom);
         var veil = Ui.Layer("Veil").PointerTarget().With(new ScrollEventPasser(scroll)).Hidden();
@@ -57,6 +60,10 @@ internal sealed class SidePanelFrame
     public Widget Content { get; }
 
     public SidePanelView View { get; }
+
+    /// <summary>Puts a label along the panel's foot, with room for two lines.</summary>
+    public Label AddFootnote(Label label) => Content.Add(
+        label.Centred().High(FootnoteHeight).Between(Anchor.BottomLeft, Anchor.BottomRight, new Insets(Left: 28, Right: 16, Bottom: 12)));
 
     private static Widget Tab(Ui ui, string name, string icon, out UIButton button, out Image chevron, out InfoIndicator indicator)
     {

@@ -8,25 +8,25 @@ namespace LanternPost.Game.Scenes;
 /// <summary>The pocket under the bag, with a stamp for each riddle that is still to be solved.</summary>
 public static class SymbolsScreen
 {
-    private const float WordsWidth = 198;
+    private const float TitleWidth = 220;
+    private const float SymbolSide = 116;
 
     public static SymbolsPanel Build(SceneSetup setup, MonoCondition choiceOpen, SidePanelView bag)
     {
         var ui = setup.Ui;
-        var gridRoom = new Insets(Left: WordsWidth, Top: 6, Right: 2);
-        var frame = new SidePanelFrame(ui, "Symbols", "symbols", Anchor.TopLeft, gridRoom, choiceOpen);
+        var gridRoom = new Insets(Left: TitleWidth, Top: 4, Right: 2);
+        var frame = new SidePanelFrame(ui, "Symbols", "symbols", Anchor.TopLeft, SymbolSide, gridRoom, choiceOpen);
         var layer = setup.Layers.SidePanels.Containing(frame.Root.High(Theme.SymbolsHeight).At(Anchor.BottomRight, y: Theme.TopBarHeight));
         layer.Attach(new InventoryHolder(bag.ToggleButton, frame.View.ToggleButton, bag.Root, frame.Root));
 
         var symbols = frame.Root.Attach(new SymbolsPanel(frame.View, new Template<SymbolInventorySlot>(frame.View.Grid, () => Symbol(ui))));
-        var hint = ui.Text("Symbols/Hint", Theme.PanelNote).Stretched(new Insets(Top: 50));
-        var empty = ui.Text("Symbols/Empty", Theme.PanelNote).Centred().Stretched(new Insets(WordsWidth, Theme.Gap, Theme.Gap, Theme.Gap));
-        var title = ui.Heading("Symbols/Title", Theme.PanelTitle).Aligned(Anchor.Left).High(48).Between(Anchor.TopLeft, Anchor.TopRight);
-        var words = new Widget("Words").Wide(WordsWidth - 26).Between(Anchor.BottomLeft, Anchor.TopLeft, new Insets(30, 20, 0, 14));
-        frame.Content.Containing(words.Containing(title, hint), empty).Attach(new EachFrame(() =>
+        var title = ui.Heading("Symbols/Title", Theme.PanelTitle).Sized(TitleWidth - Theme.Gap, SymbolSide).At(Anchor.TopLeft, Theme.Gap, -20);
+        var empty = ui.Icon("symbols", Theme.SatchelFlap, 84).At(Anchor.Top, TitleWidth / 2, -36);
+        frame.AddFootnote(ui.Text("", Theme.PanelNote, out var footerTerm));
+        frame.Content.Containing(title, empty).Attach(new EachFrame(() =>
         {
             empty.Active = symbols.SlotCount == 0;
-            hint.Active = !empty.Active;
+            footerTerm.Show(empty.Active ? "Symbols/Empty" : choiceOpen.IsMeet() ? "Bag/Waiting" : "Symbols/Hint");
         }));
 
         setup.App.symbolsPanel = symbols;
@@ -36,8 +36,8 @@ public static class SymbolsScreen
     private static SymbolInventorySlot Symbol(Ui ui)
     {
         var paper = ui.Tinted("ui/stamp", Theme.Paper).Stretched();
-        var picture = new Image { Fit = ImageFit.Cover }.Stretched(11);
-        var seal = ui.Seal(68, Theme.Wax, Theme.Paper, out var icon).At(Anchor.BottomRight, 4, -8);
+        var picture = new Image { Fit = ImageFit.Cover }.Stretched(9);
+        var seal = ui.Seal(56, Theme.Wax, Theme.Paper, out var icon).At(Anchor.BottomRight, 6, -4);
         var body = new Widget().Containing(ui.StampShadow(), paper, picture, seal);
         var button = Ui.MakeButton(body, Theme.LightButton, [paper, icon]);
         return body.Attach(new SymbolInventorySlot(button.Button, icon, picture));

@@ -19,11 +19,11 @@ public static partial class Theme
     public static TextLook SheetTitle => Heading with { Size = 44 };
     public static TextLook Count => new(26, Paper, TextStyle.Bold);
 
-    public const float SidePanelWidth = 540;
+    public const float SidePanelWidth = 520;
     public const float TabWidth = 84;
     public const float TabHeight = 116;
     public const float SymbolsHeight = 208;
-    public const float StampSide = 146;
+    public const float StampSide = 136;
 
     /// <summary>How eagerly a stamp in the bag swells under the pointer: the share of the remaining way in a second.</summary>
     public const float StampSwell = 16;
