@@ -12,6 +12,9 @@ internal sealed partial class TestGame
 
     public List<string> Carried => Model.items.ConvertAll(item => item.name);
 
+    /// <summary>A new game on the first map, with no choice open, the tabs in view, and these items besides the letter.</summary>
+    public static TestGame OnTheMap(params string[] carrying) => Start().ChooseUntilFree().Give(carrying).Settle(TabEntranceTime);
+
     public ItemCard Item(string name) => Content.DataBase.Items.Single(item => item.name == name);
 
     /// <summary>Takes the first option until no choice is open.</summary>

@@ -56,7 +56,7 @@ public sealed class GameScene
             blocker,
             BagScreen.Build(setup, choiceOpen, out var bag),
             SymbolsScreen.Build(setup, choiceOpen, bag),
-            InspectionScreen.Build(setup),
+            InspectionScreen.Build(setup, choiceOpen),
             chooser,
             OilScreen.Build(setup, choiceOpen),
             map.Locations,

@@ -1,6 +1,7 @@
 using LanternPost.Engine.Canvas;
 using LanternPost.Game.Core;
 using LanternPost.Game.Screens.Inventory;
+using LanternPost.Game.Screens.MonoConditions;
 using LanternPost.Game.Screens.Pictures;
 
 namespace LanternPost.Game.Scenes;
@@ -12,7 +13,7 @@ public static class InspectionScreen
     private const float PictureSide = 290;
     private const float SlotSide = 136;
 
-    public static CardInspectionPanel Build(SceneSetup setup)
+    public static CardInspectionPanel Build(SceneSetup setup, MonoCondition choiceOpen)
     {
         var ui = setup.Ui;
         var title = ui.Heading("", out var name, Theme.SheetTitle).High(96);
@@ -44,6 +45,9 @@ public static class InspectionScreen
             new Template<CardCondtionSlot>(slots, () => Slot(ui))));
         root.Attach(new EachFrame(() =>
         {
+            // A riddle reopened from beside the sheet can end in a choice, whose picture the sheet would hide.
+            if (root.Interactable && choiceOpen.IsMeet())
+                panel.Hide();
             advice.Active = !use.Active && root.Interactable;
             adviceTerm.Show(Advice(panel.Slots));
         }));

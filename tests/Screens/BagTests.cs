@@ -1,0 +1,144 @@
+using LanternPost.Engine.Canvas;
+using LanternPost.Engine.Input;
+using LanternPost.Engine.Text;
+using LanternPost.Game.Loading;
+using LanternPost.Game.Screens.Inventory;
+
+namespace LanternPost.Tests.Screens;
+
+public sealed class BagTests
+{
+    [Fact]
+    public void The_badge_counts_only_what_came_unseen_in_play_and_the_newest_item_comes_first()
+    {
+        using var game = TestGame.OnTheMap("Pole", "Hook");
+        Assert.Equal("3", Badge(game));
+
+        game.OpenBag().Give("Hen").CloseBag();
+        Assert.Null(Badge(game));
+        Assert.Equal(["Hen", "Hook", "Pole", "Letter"], Shown(game));
+
+        game.Context.AutoSaveGame("test");
+        game.ExitToMenu().Continue();
+        Assert.Null(Badge(game));
+        Assert.Equal(["Hen", "Hook", "Pole", "Letter"], Shown(game));
+    }
+
+    [Fact]
+    public void The_tabs_and_the_key_wait_for_the_first_oil()
+    {
+        var content = ContentLoader.Load(Repository.Content).Content;
+        content.DataBase.InitialChapter!.storyCard.backendActions.relatedActions.Clear();
+        using var game = TestGame.Start(content).Key(Key.I).Settle(2);
+        Assert.False(game.Context.AppFlow.inventoryPanel.IsActive);
+        Assert.False(game.IsReachable(game.Find("BagTab")));
+
+        Assert.True(game.SetOil(1).Settle(2).IsReachable(game.Find("BagTab")));
+    }
+
+    [Fact]
+    public void A_bag_opened_while_its_tab_is_still_arriving_stays_open()
+    {
+        using var game = TestGame.Start().Key(Key.I).Settle(2).ChooseUntilFree();
+        Assert.True(game.IsReachable(game.Slot("Letter")));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1440, 1080)]
+    [InlineData(2560, 1080)]
+    public void Both_panels_and_the_inspection_can_be_used_side_by_side(int width, int height)
+    {
+        using var game = TestGame.OnTheMap("Pole", "Hook");
+        game.Display.Size = new Vector2(width, height);
+        var riddle = game.Model.Riddles[0];
+        riddle.SetOpened(riddle.RiddleScriptable, fromLoading: false);
+        game.Key(Key.I).DragItem("Hook", onto: "Pole");
+
+        string[] controls = ["BagTab", "SymbolsTab", "Item : Hook", "Symbol : Postmarks", "eject", "UI/CardInspectionPanel_Use", "close"];
+        Assert.All(controls, name => Assert.True(game.IsReachable(game.Find(name)), name));
+        Assert.True(game.Find("InspectionPanel/Sheet").ScreenRect.Intersect(game.Find("BagTab").ScreenRect).IsEmpty);
+    }
+
+    [Fact]
+    public void A_mark_lights_for_each_other_item_that_would_fill_its_slot()
+    {
+        using var game = TestGame.OnTheMap();
+        game.Item("Laces").Tag = game.Item("BeltLong").Tag;
+        bool[] Marks() => [.. game.Slot("Laces").FindAll<ConditionIcon>().Select(mark => mark.IsLit)];
+
+        game.Give("Laces", "Hook");
+        Assert.Equal([false, false], Marks());
+        game.Give("BeltLong");
+        Assert.Equal([true, false], Marks());
+        game.Give("BeltShort");
+        Assert.Equal([true, true], Marks());
+        game.Context.RemoveFromInventory(game.Item("BeltLong"));
+        Assert.Equal([true, false], Marks());
+    }
+
+    [Fact]
+    public void The_tenth_item_softens_the_edge_and_a_long_bag_can_still_be_dragged_across()
+    {
+        using var game = TestGame.OnTheMap("Pole", "Hen", "Horn", "Ink", "List", "Almanac", "Scarf", "Sack").OpenBag();
+        var scroll = (ScrollView)game.Find("Bag/Scroll");
+        (float, bool) Mask() => (scroll.Content.Layout!.Padding.Bottom, scroll.SoftEdge > 0);
+        Assert.Equal((40, false), Mask());
+        Assert.Equal(0, scroll.Range);
+
+        game.Give("Candle");
+        Assert.Equal((200, true), Mask());
+        game.Context.RemoveFromInventory(game.Item("Candle"));
+        Assert.Equal((40, false), Mask());
+
+        game.Give("Candle", "Beeswax", "Pen", "Clapper", "Crucible", "Hook").Combine("Pole", "Hook");
+        Assert.Contains("Boathook", game.Carried);
+    }
+
+    [Theory]
+    [InlineData("Item : Pole", "Item : Hook")]
+    [InlineData("Item : Hen", "Item : Pole")]
+    [InlineData("Item : Pole", "Item : Pole")]
+    [InlineData("Item : Hook", "StoryColumn")]
+    public void A_drop_where_the_item_does_not_fit_opens_nothing(string dragged, string target)
+    {
+        using var game = TestGame.OnTheMap("Pole", "Hook", "Hen").OpenBag();
+        game.Drag(game.Find(dragged).ScreenRect.Center, game.Find(target).ScreenRect.Center + new Vector2(30));
+        game.Settle();
+        Assert.False(game.IsShown("InspectionPanel"));
+        Assert.False(game.IsShown("DraggedItem"));
+    }
+
+    [Fact]
+    public void An_item_that_goes_while_it_is_dragged_or_pointed_at_leaves_nothing_on_the_pointer()
+    {
+        using var game = TestGame.OnTheMap("Pole", "Hook").OpenBag();
+        game.MoveTo(game.Reach(game.Slot("Hook")));
+        game.Press();
+        game.MoveTo(game.Reach(game.Slot("Pole")));
+        game.Step();
+        Assert.True(game.IsShown("DraggedItem"));
+
+        game.Context.RemoveFromInventory(game.Item("Hook"));
+        Assert.False(game.IsShown("DraggedItem"));
+        game.Context.RemoveFromInventory(game.Item("Pole"));
+        Assert.Null(DraggingLogic.hoverOver);
+
+        game.Release();
+        Assert.False(game.IsShown("InspectionPanel"));
+    }
+
+    [Fact]
+    public void A_slot_comes_to_rest_exactly_so_that_the_window_can_idle()
+    {
+        using var game = TestGame.OnTheMap().OpenBag().Hover("Item : Letter");
+        Assert.Equal(new Vector2(1.1f), game.Slot("Letter").Scale);
+        Assert.Equal(Vector2.One, game.Hover("BagTab").Slot("Letter").Scale);
+    }
+
+    private static string? Badge(TestGame game) =>
+        game.Find("BagTab/Badge") is { Alpha: > 0 } badge ? badge.Children.OfType<Label>().Single().Text : null;
+
+    private static IEnumerable<string> Shown(TestGame game) =>
+        game.Scene.Root.FindAll<InventorySlot>().Where(slot => slot.IsRunning).Select(slot => slot.ItemCard!.name);
+}
