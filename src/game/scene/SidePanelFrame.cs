@@ -61,6 +61,14 @@ internal sealed class SidePanelFrame
 
     public SidePanelView View { get; }
 
+    /// <summary>The map takes no clicks while either panel is open, and looks it.</summary>
+    public static void DimMapWhileOpen(Widget layer, MonoCondition open)
+    {
+        var dusk = layer.Add(new Box(Theme.Night.WithAlpha(0.45f)).Stretched());
+        var animator = dusk.Attach(new Animator().Blend("Dim", Theme.Slide, dim => dusk.Alpha = dim));
+        dusk.With(new EachFrame(() => animator.SetBool("Dim", open.IsMeet()))).SendToBack();
+    }
+
     /// <summary>Puts a label along the panel's foot, with room for two lines.</summary>
     public Label AddFootnote(Label label) => Content.Add(
         label.Centred().High(FootnoteHeight).Between(Anchor.BottomLeft, Anchor.BottomRight, new Insets(Left: 28, Right: 16, Bottom: 12)));

@@ -29,6 +29,7 @@ public static class SymbolsScreen
             footerTerm.Show(empty.Active ? "Symbols/Empty" : choiceOpen.IsMeet() ? "Bag/Waiting" : "Symbols/Hint");
         }));
 
+        SidePanelFrame.DimMapWhileOpen(setup.Layers.Realisation, new AnyFeaturePanelOpened(setup.App.inventoryPanel, symbols));
         setup.App.symbolsPanel = symbols;
         return symbols;
     }
