@@ -1,7 +1,7 @@
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Motion;
-using LanternPost.Game.Core;
 using LanternPost.Engine.Text;
+using LanternPost.Game.Core;
 using LanternPost.Game.Screens.Buttons;
 using LanternPost.Game.Screens.Inventory;
 using LanternPost.Game.Screens.MonoConditions;
