@@ -17,7 +17,7 @@ internal sealed partial class TestGame : WindowlessHost
     private const float SettlingTime = 0.6f;
 
     private TestGame(GameContent content, HostOptions options, bool withDebugMenu)
-        : base(new GameScene(content, Repository.Fonts, withDebugMenu).Build, options with { Translations = content.Translations })
+        : base(new GameScene(content, Repository.Fonts, withDebugMenu).Build, Prepared(options, content))
     {
         Content = content;
         Step();
@@ -129,6 +129,13 @@ internal sealed partial class TestGame : WindowlessHost
 
         var middle = widget.ScreenRect.Center;
         return IsReachable(widget) ? middle : throw new InvalidOperationException($"'{widget}' is covered by '{Scene.Canvas.HitTest(middle)}'.");
+    }
+
+    private static HostOptions Prepared(HostOptions options, GameContent content)
+    {
+        if (!options.ShowsTutorials)
+            options.Disk.Values.TryAdd(SeenTutorials.Key, SeenTutorials.Of(content));
+        return options with { Translations = content.Translations };
     }
 
     private static IEnumerable<Widget> Showing(Widget widget) =>

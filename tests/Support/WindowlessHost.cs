@@ -21,6 +21,9 @@ internal sealed record HostOptions
 
     public WorldRenderer? WorldRenderer { get; init; }
 
+    /// <summary>Unless a test asks for them, a <see cref="TestGame"/> starts with every tutorial already seen.</summary>
+    public bool ShowsTutorials { get; init; }
+
     public float FrameTime { get; init; } = 1f / 60;
 }
 

@@ -21,6 +21,7 @@ public static class ContentLoader
             Dioramas = load.Dioramas,
             Achievements = AchievementReader.Read(load),
             Ending = EndingReader.Read(load),
+            Tutorials = TutorialReader.Read(load),
             Sounds = new SoundBank { Effects = load.Sounds.ToDictionary(), Loops = load.Loops.ToDictionary() }.WithMusic(load),
         };
 

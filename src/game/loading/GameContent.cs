@@ -24,5 +24,7 @@ public sealed record GameContent
 
     public required EndingTemplate Ending { get; init; }
 
+    public required IReadOnlyList<HowToSubject> Tutorials { get; init; }
+
     public required SoundBank Sounds { get; init; }
 }

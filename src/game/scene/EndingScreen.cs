@@ -6,13 +6,13 @@ using LanternPost.Game.Screens.Widgets;
 
 namespace LanternPost.Game.Scenes;
 
-/// <summary>The last page: its story at the left; at the right the letter among the things still carried, and then the chosen ending's picture.</summary>
+/// <summary>The last page: its story at the left; at the right the letter over the things still carried, then the chosen ending's picture.</summary>
 public static class EndingScreen
 {
-    private const float ForegroundHeight = 460;
-
-    /// <summary>The places on one side of the letter, nearest first, and how each slot is tilted there.</summary>
-    private static readonly (Vector2 Place, float Tilt)[] SlotPlaces = [(new(262, -70), 4), (new(418, 62), -6), (new(424, 270), 5)];
+    private const float ForegroundHeight = 190;
+    private const float SlotRowWidth = 940;
+    private const float SlotRowSag = 44;
+    private const float SlotTilt = 7;
 
     public static FinalScreenFeature Build(SceneSetup setup)
     {
@@ -60,37 +60,33 @@ public static class EndingScreen
 
     private static Widget Presentation(Ui ui, BaseScreenAnimation? opening, List<EndGameItemSlot> slots)
     {
-        var view = Ui.StillPicture(out var screen, ImageFit.Cover).Stretched(new Insets(Bottom: ForegroundHeight / 2));
+        var view = Ui.StillPicture(out var screen, ImageFit.Cover).Stretched(new Insets(Bottom: ForegroundHeight));
         screen.StartScreen(opening);
-
-        var letter = new Widget("Letter").Sized(0, ForegroundHeight).At(Anchor.Bottom).Containing(
-            ui.Tinted("ui/glow", Theme.Lamp.WithAlpha(0.6f)).Sized(820).At(Anchor.Center, y: 10),
-            ui.Picture("ui/lantern-lit").Sized(180, 270).At(Anchor.Center, -70, 66),
-            new Widget("Envelope").Sized(300, 200).At(Anchor.Center, 14, -92).Turned(5)
-                .Containing(ui.Shadow(), ui.Picture("ui/envelope").Stretched()));
 
         return Ui.Layer("Presentation",
             view,
-            new Box(Theme.Night) { FadesTowards = Anchor.Top }.High(ForegroundHeight / 2)
-                .Between(Anchor.BottomLeft, Anchor.BottomRight, new Insets(Bottom: ForegroundHeight / 2)),
-            new Box(Theme.Night).High(ForegroundHeight / 2 + 1).Between(Anchor.BottomLeft, Anchor.BottomRight),
-            letter.Containing(slots.Select(slot => slot.Owner)),
+            new Box(Theme.Night) { FadesTowards = Anchor.Top }.High(ForegroundHeight)
+                .Between(Anchor.BottomLeft, Anchor.BottomRight, new Insets(Bottom: ForegroundHeight)),
+            new Box(Theme.Night).High(ForegroundHeight + 1).Between(Anchor.BottomLeft, Anchor.BottomRight),
+            new Widget("Slots").At(Anchor.Bottom, Theme.SmallGap, ForegroundHeight).Containing(
+                [ui.Tinted("ui/glow", Theme.Lamp.WithAlpha(0.35f), ImageFit.Stretch).Sized(1400, 520), .. slots.Select(slot => slot.Owner)]),
             Ui.Grain());
     }
 
     /// <summary>A postage stamp with the thing on it; of a thing that is not carried, only the stamp's shadowy place.</summary>
     private static EndGameItemSlot Slot(Ui ui, FinalScreenDataOption choice, int index, int count)
     {
-        var onLeft = (count + 1) / 2;
-        var (side, rank) = index < onLeft ? (-1, onLeft - 1 - index) : (1, index - onLeft);
-        var (place, tilt) = SlotPlaces[rank];
+        // They hang in a shallow curve under the letter; this runs from -1 at the left to 1 at the right.
+        var along = (2 * index + 1f) / count - 1;
+        var place = new Vector2(along * SlotRowWidth / 2, (2 * along * along - 1) * SlotRowSag);
+        var side = Math.Min(Theme.EndingSlotSide, SlotRowWidth / count - Theme.SmallGap);
 
         var highlight = Ui.Layer("Highlight",
-            ui.Tinted("ui/glow", Theme.PaleLamp).Stretched(-Theme.EndingSlotSide * 0.6f),
+            ui.Tinted("ui/glow", Theme.PaleLamp).Stretched(-side * 0.6f),
             ui.Tinted("ui/stamp", Theme.Lamp).Stretched(-Theme.SmallGap)).Hidden().With(new FadesIn(Theme.Quick));
         var item = new Image().Stretched(Theme.SmallGap + 6);
         var stamp = Ui.Layer("Stamp", ui.Tinted("ui/stamp", Theme.Paper).Stretched(), new Box(Theme.DeepWater).Stretched(Theme.SmallGap + 2));
-        var slot = new Widget("Slot").Sized(Theme.EndingSlotSide).At(Anchor.Center, side * place.X, place.Y).Turned(side * tilt)
+        var slot = new Widget("Slot").Sized(side).At(Anchor.Center, place.X, place.Y).Turned(along * SlotTilt)
             .Containing(highlight, stamp.With(new FaintWhileEmpty(item)), item);
         return slot.Attach(new EndGameItemSlot(slot, highlight, item.Attach(new EndGameItemScreen(item)), choice));
     }

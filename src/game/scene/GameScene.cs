@@ -39,7 +39,8 @@ public sealed class GameScene
         var choiceOpen = new AnyFeaturePanelOpened(realisation, doom);
         var blocker = scene.Root.Attach(new UIInputBlocker(choiceOpen, setup.Layers.ChoiceBlocker));
         var map = MapScreen.Build(setup, blocker);
-        var menus = MenuScreen.Build(setup, loop, _settings, howToPlay: () => { });
+        var howToPlay = HowToPlayScreen.Build(setup);
+        var menus = MenuScreen.Build(setup, loop, _settings, howToPlay.Viewer);
         MapButtonsScreen.Build(setup, menus, choiceOpen);
 
         loop.Features.AddRange(
@@ -63,6 +64,7 @@ public sealed class GameScene
             map.Input,
             RiddleScreen.Build(setup),
             EndingScreen.Build(setup),
+            howToPlay.Tutorials,
             scene.Root.Attach(new AchievementServiceFeature(_content.Achievements, scene.Root.Attach(new PlatformServicesManager()))),
         ]);
 

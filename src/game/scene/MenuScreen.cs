@@ -1,6 +1,7 @@
 using LanternPost.Engine.Canvas;
 using LanternPost.Game.Core;
 using LanternPost.Game.Screens.Buttons;
+using LanternPost.Game.Screens.HowToPlay;
 using LanternPost.Game.Screens.UI;
 using LanternPost.Game.Settings;
 
@@ -11,7 +12,7 @@ public static class MenuScreen
 {
     private const float PopupWidth = 860;
 
-    public static UIManager Build(SceneSetup setup, GameLoop loop, GameSettings settings, Action howToPlay)
+    public static UIManager Build(SceneSetup setup, GameLoop loop, GameSettings settings, HowToPlayPanel howToPlay)
     {
         var ui = setup.Ui;
         var root = setup.Layers.Menus.Containing(Ui.Scrim(), TitlePicture(ui));
@@ -64,7 +65,7 @@ public static class MenuScreen
         return entry;
     }
 
-    private static PauseMenuPanel PauseMenu(Ui ui, Action howToPlay)
+    private static PauseMenuPanel PauseMenu(Ui ui, HowToPlayPanel howToPlay)
     {
         var sheet = ui.Sheet(
             ui.Heading("UI/Paused"),

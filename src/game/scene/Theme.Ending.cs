@@ -8,7 +8,7 @@ public static partial class Theme
     /// <summary>Wider than in play: the stages come faster than anyone reads, so all of them must stand on the page together.</summary>
     public const float EndingColumnWidth = 860;
 
-    public const float EndingSlotSide = 168;
+    public const float EndingSlotSide = 196;
     public const float EndingFade = 1.2f;
     public const float CreditsDuration = 56;
 

@@ -1,10 +1,16 @@
 using LanternPost.Engine.Canvas;
+using LanternPost.Game.Screens.HowToPlay;
 
 namespace LanternPost.Game.Screens.UI;
 
 /// <summary>The menu over a running game.</summary>
 public sealed class PauseMenuPanel(
-    SceneObject panelRoot, Button continueButton, Button howToPlayButton, Button settingsButton, Button exitToMenuButton, Action howToPlayPanel)
+    SceneObject panelRoot,
+    Button continueButton,
+    Button howToPlayButton,
+    Button settingsButton,
+    Button exitToMenuButton,
+    HowToPlayPanel howToPlayPanel)
     : BaseUI
 {
     private readonly Button _continueButton = continueButton;
@@ -12,7 +18,7 @@ public sealed class PauseMenuPanel(
     private readonly Button _exitToMenuButton = exitToMenuButton;
     private readonly Button _settingsButton = settingsButton;
     private readonly SceneObject _panelRoot = panelRoot;
-    private readonly Action _howToPlayPanel = howToPlayPanel;
+    private readonly HowToPlayPanel _howToPlayPanel = howToPlayPanel;
 
     public override bool IsOpened() => _panelRoot.Active;
 
@@ -39,7 +45,7 @@ public sealed class PauseMenuPanel(
     private void OpenHowToPlay()
     {
         Resume();
-        _howToPlayPanel();
+        _howToPlayPanel.InvokeAsSwitchable();
     }
 
     private void OpenSettings() => manager?.SwitchPanel(PanelID.SETTINGS);

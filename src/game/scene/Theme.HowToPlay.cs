@@ -1,0 +1,16 @@
+using LanternPost.Engine.Text;
+
+namespace LanternPost.Game.Scenes;
+
+// The instructions.
+public static partial class Theme
+{
+    /// <summary>How long a tutorial's moment must last before it opens: longer than any panel takes to fade out.</summary>
+    public const float TutorialPatience = 0.9f;
+
+    /// <summary>Light enough that the story can still be read beside the sheet.</summary>
+    public static readonly Color HowToScrim = Night.WithAlpha(0.5f);
+
+    public static readonly Vector2 HowToSheet = new(1080, 960);
+    public static readonly TextLook HowToTip = new(26, Slate, TextStyle.Italic);
+}
