@@ -10,8 +10,8 @@ namespace LanternPost.Game.Scenes;
 /// <summary>The sheet of instructions, and the tutorials that open it.</summary>
 public static class HowToPlayScreen
 {
-    private const float WordsHeight = 170;
-    private const float TitleWidth = 680;
+    private const float WordsHeight = 164;
+    private const float TitleWidth = 620;
 
     public static (HowToPlayPanel Viewer, TutorialSystem Tutorials) Build(SceneSetup setup)
     {
@@ -92,8 +92,9 @@ public static class HowToPlayScreen
     /// <summary>Over the map, so as to leave the newest paragraph in sight; in the middle when the riddle table has the whole window.</summary>
     private sealed class BesideTheStory(AppFlow app) : Component
     {
-        protected override void OnEnabled() =>
-            ((Widget)Owner).AnchoredPosition = new Vector2(app.riddleTable.IsActive || app.finalScreenFeature.IsActive ? 0 : Theme.ColumnWidth / 2, 0);
+        private static readonly Vector2 OverTheMap = new(Theme.ColumnWidth / 2, -Theme.TopBarHeight / 3);
+
+        protected override void OnEnabled() => ((Widget)Owner).AnchoredPosition = app.riddleTable.IsActive ? Vector2.Zero : OverTheMap;
     }
 
     /// <summary>Shows only the buttons that lead somewhere. After the last page, the way on is the way out.</summary>

@@ -9,8 +9,8 @@ public static partial class Theme
     public const float TutorialPatience = 0.9f;
 
     /// <summary>Light enough that the story can still be read beside the sheet.</summary>
-    public static readonly Color HowToScrim = Night.WithAlpha(0.5f);
+    public static readonly Color HowToScrim = Night.WithAlpha(0.4f);
 
-    public static readonly Vector2 HowToSheet = new(1080, 960);
+    public static readonly Vector2 HowToSheet = new(1040, 920);
     public static readonly TextLook HowToTip = new(26, Slate, TextStyle.Italic);
 }
