@@ -20,7 +20,7 @@ public sealed class SettingsPanelTests
             game.Click("Settings/Tab_Video").Click("Settings/Windowed/Switch").Click("Settings/EnvironmentalAnimation/Switch");
             game.Click("Settings/Resolution/Left");
             Assert.Equal(("English", FullScreenMode.Windowed, 1920f, true), State(game));
-            Assert.Empty(options.Disk.Values);
+            Assert.Equal([SeenTutorials.Key], options.Disk.Values.Keys);
 
             game.Click(Apply);
             Assert.Equal(("French", FullScreenMode.FullScreenWindow, 1280f, false), State(game));
