@@ -1,4 +1,5 @@
 using LanternPost.Game.Core;
+using LanternPost.Game.DevTools;
 using LanternPost.Game.Loading;
 using LanternPost.Game.Scenes.Map;
 using LanternPost.Game.Scenes.Riddle;
@@ -68,10 +69,24 @@ public sealed class GameScene
             scene.Root.Attach(new AchievementServiceFeature(_content.Achievements, scene.Root.Attach(new PlatformServicesManager()))),
         ]);
 
+        AddDevTools(setup, loop);
+
         var notice = NoticeScreen.Build(setup);
         loop.ContinueFailed += () => _continueFailed = true;
         if (_continueFailed)
             notice.Show("UI/Notice_CannotContinue");
         _continueFailed = false;
+    }
+
+    private void AddDevTools(SceneSetup setup, GameLoop loop)
+    {
+        loop.DebugActions = new ContextDebugActions();
+        if (Stage.Current.IsAuthoring)
+            ConsoleScreen.Build(setup);
+        if (!_withDebugMenu)
+            return;
+
+        DebugMenuScreen.Build(setup);
+        CommandPanelScreen.Build(setup);
     }
 }

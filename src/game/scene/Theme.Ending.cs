@@ -12,11 +12,12 @@ public static partial class Theme
     public const float EndingFade = 1.2f;
     public const float CreditsDuration = 56;
 
-    public static readonly TextLook CreditsLine = new(36, Paper);
+    public static TextLook CreditsLine => new(36, Paper);
 
     /// <summary>Twice the size of a line, which is what keeps the credits' columns level.</summary>
-    public static readonly TextLook CreditsTitle = new(2 * CreditsLine.Size, Lamp);
+    public static TextLook CreditsTitle => new(2 * CreditsLine.Size, Lamp);
 
-    public static readonly TextLook CreditsHeading = new(60, Paper);
-    public static readonly TextLook CreditsRemark = new(36, PaleLamp, TextStyle.Italic);
+    public static TextLook CreditsHeading => new(60, Paper);
+
+    public static TextLook CreditsRemark => new(36, PaleLamp, TextStyle.Italic);
 }

@@ -9,8 +9,9 @@ public static partial class Theme
     public const float TutorialPatience = 0.9f;
 
     /// <summary>Light enough that the story can still be read beside the sheet.</summary>
-    public static readonly Color HowToScrim = Night.WithAlpha(0.4f);
+    public static Color HowToScrim => Night.WithAlpha(0.4f);
 
-    public static readonly Vector2 HowToSheet = new(1040, 920);
-    public static readonly TextLook HowToTip = new(26, Slate, TextStyle.Italic);
+    public static Vector2 HowToSheet => new(1040, 920);
+
+    public static TextLook HowToTip => new(26, Slate, TextStyle.Italic);
 }
