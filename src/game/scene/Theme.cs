@@ -7,7 +7,7 @@ namespace LanternPost.Game.Scenes;
 public sealed record TextLook(float Size, Color Color, TextStyle Style = TextStyle.Normal);
 
 /// <summary>Every colour, text size, spacing and duration that the screens share. Sizes are in canvas units, durations in seconds.</summary>
-/// <remarks>The other parts of this class use properties: a field there may be set before the colours here are, and come out clear.</remarks>
+/// <remarks>Another part of this class derives from these colours in properties: a field there may be set first, and come out clear.</remarks>
 public static partial class Theme
 {
     public static readonly Color Night = Color.Hex(0x0d1321);

@@ -30,6 +30,6 @@ public static partial class Theme
 
     public static Color DefaultBadge => FadedInk;
 
-    /// <summary>The console lies over the map, under the oil and above the command panel; the debug menu lies over the story.</summary>
-    public static Insets ConsoleRoom => new(Left: ColumnWidth + Gap, Top: TopBarHeight, Right: Gap, Bottom: 190);
+    /// <summary>The console lies over the map, clear of the oil, the side tabs and the command panel.</summary>
+    public static Insets ConsoleRoom => new(Left: ColumnWidth + Gap, Top: TopBarHeight, Right: 100, Bottom: 190);
 }
