@@ -34,13 +34,16 @@ public static class BagScreen
             ui.Heading("Bag/Title", Theme.PanelTitle).High(52).Between(Anchor.TopLeft, Anchor.TopRight, new Insets(Theme.Gap, 14, Theme.Gap)),
             ui.Rule().Between(Anchor.TopLeft, Anchor.TopRight, new Insets(Theme.Margin, HeaderHeight - 18, Theme.Margin)),
             empty);
+
+        ItemCard? named = null;
         frame.Content.Attach(new EachFrame(() =>
         {
             var pointedAt = DraggingLogic.hoverOver?.ItemCard ?? bag.DraggedCard;
             empty.Active = bag.SlotCount == 0;
             name.Active = pointedAt is not null;
             footer.Active = !name.Active && !empty.Active;
-            nameTerm.Show(pointedAt?.NameTerm ?? "");
+            if (pointedAt != named)
+                nameTerm.Show((named = pointedAt)?.NameTerm ?? "");
             footerTerm.Show(choiceOpen.IsMeet() ? "Bag/Waiting" : bag.HasCardsThatFit ? "Bag/Hint_Fits" : "Bag/Hint");
         }));
 

@@ -19,7 +19,8 @@ public static class DoomScreen
         var column = ui.StoryColumn(out var view);
         var entries = view.Scroll.Content;
         var line = view.Line;
-        view = view with { Line = line with { Build = () => Paragraph(ui, line.Build(), entries.FindAll<StoryDecisionOption>().LastOrDefault()) } };
+        StoryTextLine BuildLine() => Paragraph(ui, line.Build(), optionAbove: entries.FindAll<StoryDecisionOption>().LastOrDefault());
+        view = view with { Line = line with { Build = BuildLine } };
         var gains = new Template<Story_ResourceGainInfo>(entries, () => Gain(ui));
         var log = column.Attach(new StoryLogVision(view, gains, setup.Fonts.Reading));
 

@@ -21,7 +21,8 @@ public static class MapButtonsScreen
             TopButton(ui, "menu", "TopBar/Menu", out var menu),
             TopButton(ui, "highlights-off", "TopBar/HighlightsOn", out var turnOn).Hidden(),
             TopButton(ui, "highlights-on", "TopBar/HighlightsOff", out var turnOff));
-        setup.Layers.TopBar.Add(buttons.At(Anchor.TopLeft, Theme.Margin, -18)).Attach(new AdditionalButtonsPanel(turnOn.Button, turnOff.Button));
+        setup.Layers.TopBar.Add(buttons.At(Anchor.TopLeft, Theme.Margin, -18))
+            .Attach(new AdditionalButtonsPanel(turnOn.Button, turnOff.Button));
 
         var leave = ui.HoldButton("Exit/Leave", out var leaveButton).At(Anchor.BottomRight, -Theme.Gap, 18).Hidden();
         leave.MaxWidth = LeaveMaxWidth;
@@ -30,7 +31,8 @@ public static class MapButtonsScreen
         // Behind an open choice it cannot be pressed, so it does not show either.
         var corner = setup.Layers.MapControls.Add(Ui.Layer("Exit", leave));
         var animator = corner.Attach(new Animator().Blend("Away", Theme.Fade, away => corner.Alpha = 1 - away));
-        corner.With(new EachFrame(() => animator.SetBool("Away", choiceOpen.IsMeet()))).Attach(new ExitPanel(menu.Button, leaveButton, menus));
+        corner.With(new EachFrame(() => animator.SetBool("Away", choiceOpen.IsMeet())))
+            .Attach(new ExitPanel(menu.Button, leaveButton, menus));
     }
 
     private static Widget TopButton(Ui ui, string icon, string term, out UIButton button) =>

@@ -85,7 +85,10 @@ public static class OilScreen
 
         var animator = body.Attach(new Animator()
             .Blend(StaminaDoomButtonPresenter.Open, Theme.Slide, open =>
-                (body.Alpha, body.AnchoredPosition) = (open, new Vector2(Theme.Margin, float.Lerp(-LanternHeight - Theme.Gap, Theme.Gap, open))))
+            {
+                body.Alpha = open;
+                body.AnchoredPosition = new Vector2(Theme.Margin, float.Lerp(-LanternHeight - Theme.Gap, Theme.Gap, open));
+            })
             .Blend("Hover", Theme.Fade, hover => lit.Alpha = hover)
             .Pulse(StaminaDoomButtonPresenter.Ping, Theme.Reveal, t =>
                 (glass.Rotation, flare.Alpha) = (16 * MathF.Sin(3 * MathF.Tau * t) * (1 - t), MathF.Sin(MathF.PI * t))));
@@ -109,7 +112,8 @@ public static class OilScreen
             for (var i = 0; i < Sparks; i++)
             {
                 var risen = (phase + (float)i / Sparks) % 1;
-                sparks[i].AnchoredPosition = new Vector2(LanternWidth * 0.5f * MathF.Sin(2.4f * i + 2 * risen), LanternHeight * (risen - 0.25f));
+                var sway = MathF.Sin(2.4f * i + 2 * risen);
+                sparks[i].AnchoredPosition = new Vector2(LanternWidth / 2 * sway, LanternHeight * (risen - 0.25f));
                 sparks[i].Alpha = MathF.Sin(MathF.PI * risen);
             }
         }));

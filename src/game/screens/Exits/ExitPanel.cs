@@ -4,7 +4,7 @@ using LanternPost.Game.Screens.Buttons;
 
 namespace LanternPost.Game.Screens.Exits;
 
-/// <summary>The two ways out: the button of the pause menu, and the hold button that leaves a chapter while an exit of its map holds.</summary>
+/// <summary>The button of the pause menu, and the hold button that leaves a chapter while one of its map's exits holds.</summary>
 public sealed class ExitPanel(Button exitToMenuButton, UIHoldButton leaveChapterButton, IUIManager manager) : Component
 {
     private ExitCondition? currentExitCondition;

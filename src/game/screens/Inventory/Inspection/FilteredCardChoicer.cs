@@ -31,7 +31,8 @@ public sealed class FilteredCardChoicer(SceneObject panelRoot, Fader fader, UIBu
         Offer(request.ExpectedTag, isPrice: false, onLeft: null);
     }
 
-    /// <summary>Adds its rows to any that are there: the caller destroys those first. Leaving without a choice runs the last callback.</summary>
+    /// <summary>Adds its rows to any that are there: the caller destroys those first.</summary>
+    /// <remarks>Leaving without a choice runs <paramref name="onLeft"/>.</remarks>
     public void PopulateFromDoomCard(
         GameModel model, DoomCard doomCard, CardTag? tag, Action<DoomCard, ItemCard>? onChosen, Action? onLeft = null)
     {
