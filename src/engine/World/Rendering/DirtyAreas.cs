@@ -6,7 +6,7 @@ namespace LanternPost.Engine.World.Rendering;
 internal sealed class DirtyAreas
 {
     // Every area costs a walk through the world, so past this many one large area is cheaper.
-    private const int MostAreas = 6;
+    private const int MostAreas = 16;
 
     private readonly List<Rect> _areas = [];
     private Rect _picture;

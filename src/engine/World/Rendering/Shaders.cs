@@ -25,9 +25,8 @@ internal static class Shaders
 
         float moonlit(vec3 world) {
             vec3 at = (worldToShadow * vec4(world, 1)).xyz * .5 + .5;
-            vec2 reach = vec2(1.0, .45) / vec2(textureSize(shadowMap, 0));
-            return .25 * (textureLod(shadowMap, at + vec3(reach, 0), 0) + textureLod(shadowMap, at - vec3(reach, 0), 0)
-                + textureLod(shadowMap, at + vec3(-reach.y, reach.x, 0), 0) + textureLod(shadowMap, at + vec3(reach.y, -reach.x, 0), 0));
+            vec2 reach = vec2(.55) / vec2(textureSize(shadowMap, 0));
+            return .5 * (textureLod(shadowMap, at + vec3(reach, 0), 0) + textureLod(shadowMap, at - vec3(reach, 0), 0));
         }
 
         vec3 lamplight(vec3 world, vec3 facing) {

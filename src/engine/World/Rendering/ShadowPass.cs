@@ -6,7 +6,7 @@ namespace LanternPost.Engine.World.Rendering;
 /// <summary>Keeps the world's depth as the moon sees it.</summary>
 internal sealed class ShadowPass : IDisposable
 {
-    private const int Side = 1280;
+    private const int Side = 1024;
 
     private readonly GL _gl;
     private readonly GpuAssets _assets;

@@ -74,12 +74,11 @@ internal sealed class WorldSnapshot
     {
         Footprint? before = _drawn.Remove(visual, out var known) ? known : null;
         var now = visual.IsRunning ? FootprintOf(visual) : null;
-        var shadowMoved = visual is MeshRenderer renderer && CastsShadow(renderer) && before != now;
         if (before is { } gone)
-            Soil(gone.Bounds, shadowMoved);
+            Soil(visual, gone.Bounds, hasMoved: before != now);
         if (now is { } come)
         {
-            Soil(come.Bounds, shadowMoved);
+            Soil(visual, come.Bounds, hasMoved: before != now);
             _drawn[visual] = come;
         }
     }
@@ -89,9 +88,9 @@ internal sealed class WorldSnapshot
         var toWorld = visual.Place.LocalToWorld;
         switch (visual)
         {
-            case PointLight light:
+            case PointLight { Intensity: > 0 } light:
                 return new Footprint(toWorld, Bounds.Around(toWorld.Translation, new Vector3(2 * Math.Max(light.Range, light.Halo))));
-            case MeshRenderer { Mesh.Patches: { Length: > 0 } patches }:
+            case MeshRenderer { Opacity: > 0, Mesh.Patches: { Length: > 0 } patches }:
                 var bounds = Bounds.Empty;
                 foreach (var patch in patches)
                     bounds = bounds.Including(patch.Bounds.Transformed(toWorld));
@@ -101,9 +100,9 @@ internal sealed class WorldSnapshot
         }
     }
 
-    private void Soil(Bounds bounds, bool withShadow)
+    private void Soil(Visual visual, Bounds bounds, bool hasMoved)
     {
-        if (withShadow)
+        if (hasMoved && visual is MeshRenderer renderer && CastsShadow(renderer))
         {
             Shadows.Add(Moon.AreaOf(bounds));
             var toFloor = -Atmosphere.MoonDirection * (bounds.Max.Y - Atmosphere.Extent.Min.Y) / Math.Max(Atmosphere.MoonDirection.Y, 0.01f);
@@ -111,7 +110,7 @@ internal sealed class WorldSnapshot
             bounds = new Bounds(Vector3.Min(bounds.Min, bounds.Min + toFloor) - rim, Vector3.Max(bounds.Max, bounds.Max + toFloor) + rim);
         }
 
-        Picture.Add(Eye.AreaOf(bounds));
+        Picture.Add(visual is PointLight ? Eye.AreaOf(bounds.Center, bounds.Size.X / 2) : Eye.AreaOf(bounds));
     }
 
     /// <summary>Where a visual stood when it was drawn, and how far it reached.</summary>

@@ -10,17 +10,25 @@ public static class MapCamera
     /// <summary>The rotation of the camera, and so of anything flat that is to face it.</summary>
     public static readonly Vector3 Facing = new(-Theme.MapPitch, 0, 0);
 
+    public static readonly Vector3 Position =
+        Vector3.Transform(Vector3.UnitZ * Theme.MapDistance, WorldObject.Compose(Vector3.Zero, Facing, Vector3.One));
+
     // What a diorama may fill: down to the plinth's foot at the front, and up to a chimney on a hill at the back.
     private const float Rim = 0.3f;
     private const float Foot = -1.3f;
+    private const float Shore = -0.5f;
     private const float Summit = 3.4f;
+
+    /// <summary>The point that is drawn at the same pixel as the given one, but in front of all scenery near it.</summary>
+    public static Vector3 InFrontOf(Vector3 point) => Vector3.Lerp(point, Position, 0.12f);
 
     public static WorldObject Build(IViewport screen)
     {
-        var (right, left) = (SectorGrid.HalfSize + new Vector2(Rim), (SectorGrid.HalfSize + new Vector2(Rim)) * new Vector2(-1, 1));
+        var right = SectorGrid.HalfSize + new Vector2(Rim);
+        var left = right with { X = -right.X };
         var camera = new Camera(screen)
         {
-            Subject = [left.AtHeight(Foot), right.AtHeight(Foot), left.AtHeight(-0.5f), right.AtHeight(-0.5f), (-left).AtHeight(Summit), (-right).AtHeight(Summit)],
+            Subject = [.. new[] { left, right }.SelectMany(near => new[] { near.AtHeight(Foot), near.AtHeight(Shore), (-near).AtHeight(Summit) })],
             Background = Theme.Night,
         };
         var volume = new PostProcessVolume
@@ -29,7 +37,6 @@ public static class MapCamera
             Vignette = Theme.MapVignette,
             Grain = Theme.MapGrain,
         };
-        var position = Vector3.Transform(Vector3.UnitZ * Theme.MapDistance, WorldObject.Compose(Vector3.Zero, Facing, Vector3.One));
-        return new WorldObject("Camera") { Position = position, Rotation = Facing }.With(camera).With(volume);
+        return new WorldObject("Camera") { Position = Position, Rotation = Facing }.With(camera).With(volume);
     }
 }

@@ -12,7 +12,7 @@ namespace LanternPost.Game.Scenes.Map;
 internal sealed class PortalBuilder(Ui ui, GridAudioProfile? sounds)
 {
     // Off to one side, so that the sector under it can still be clicked.
-    private static readonly Vector3 AboveSector = new(0.95f, 1.25f, 0.9f);
+    private static readonly Vector3 AboveSector = new(1.2f, 1.85f, 0.9f);
     private static readonly Bounds DialAndCaption = new(new Vector3(-0.6f, -0.95f, -0.01f), new Vector3(0.6f, 0.5f, 0.01f));
 
     public ExitPortalVisualisation Build(PortalTemplate template, SceneryModel scenery, Widget overlay)

@@ -14,8 +14,11 @@ internal sealed class SectorBuilder(Ui ui, GridAudioProfile? sounds)
 
     // Stands in for the landmark, so that pointing at a roof picks the house's own sector and not the ground behind it.
     private static readonly Bounds Landmark = new(new Vector3(-0.85f, 0, -0.7f), new Vector3(0.85f, 1.15f, 0.6f));
-    private static readonly Vector2 BadgePlace = SectorGrid.SectorSize / 2 * new Vector2(-1, 1) + new Vector2(0.36f, -0.34f);
-    private static readonly Vector3 LanternPlace = new(0, 1.35f, 0.75f);
+    private static readonly Vector3 BadgePlace = new(0, 0, 1.05f);
+
+    // A badge shows through the roofs of the next row, so it must be hit before them too.
+    private static readonly Vector3 BadgeTarget = new Vector3(0.9f, 0.65f, 0.65f) * Theme.SectorBadgeSide;
+    private static readonly Vector3 LanternPlace = new(0, 1, 0.8f);
 
     private readonly MapSectorHighlightColorProfile _looks = new(
         Look(ui, MapSectorState.Hidden, "unvisited"),
@@ -35,10 +38,11 @@ internal sealed class SectorBuilder(Ui ui, GridAudioProfile? sounds)
         var sector = new WorldObject(template.Coordinates.ToString()) { Position = middle }
             .With(new SurfaceCollider([.. GroundCorners().Select(corner => Surface(center + corner) - middle)]))
             .With(new BoxCollider(Landmark))
+            .With(new BoxCollider(Bounds.Around(MapCamera.InFrontOf(middle + BadgePlace) - middle, BadgeTarget)))
             .With(outline)
             .With(fog)
             .Containing(
-                new WorldObject("Badge") { Position = Surface(center + BadgePlace) - middle, Rotation = MapCamera.Facing }.With(badge),
+                new WorldObject("Badge") { Position = BadgePlace, Rotation = MapCamera.Facing }.With(badge),
                 new WorldObject("Lantern") { Position = LanternPlace }.With(lantern));
         var field = sector.Attach(new Grid3DField(
             sector.Attach(template.CreateModel()),

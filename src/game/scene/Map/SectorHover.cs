@@ -4,7 +4,7 @@ using LanternPost.Game.Screens.LocationMap;
 
 namespace LanternPost.Game.Scenes.Map;
 
-/// <summary>Holds the lantern up to the sector under the pointer: warm light falls on it, its outline firms and its badge swells.</summary>
+/// <summary>Holds the lantern up to the sector under the pointer: warm light falls on it, its outline appears and its badge swells.</summary>
 internal sealed class SectorHover(Grid3DField sector, PointLight lantern, MeshRenderer outline, WorldObject badge) : Component
 {
     private float _warmth;
@@ -21,7 +21,7 @@ internal sealed class SectorHover(Grid3DField sector, PointLight lantern, MeshRe
     {
         var warmth = Ease.InOut(_warmth);
         lantern.Intensity = warmth * Theme.SectorLanternStrength;
-        outline.Opacity = float.Lerp(Theme.SectorOutlineOpacity, 1, warmth);
+        outline.Opacity = warmth;
         badge.Scale = new Vector3(Theme.SectorBadgeSide * (1 + warmth * Theme.SectorBadgeGrowth));
     }
 }

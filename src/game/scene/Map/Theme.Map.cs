@@ -11,12 +11,11 @@ public static partial class Theme
     public const float MapVignette = 0.045f;
     public const float MapGrain = 0.035f;
 
-    public const float SectorOutlineInset = 0.11f;
-    public const float SectorOutlineOpacity = 0.62f;
-    public const float SectorBadgeSide = 0.56f;
-    public const float SectorBadgeGrowth = 0.3f;
-    public const float SectorLanternRange = 2.7f;
-    public const float SectorLanternStrength = 1.25f;
+    public const float SectorOutlineInset = 0.08f;
+    public const float SectorBadgeSide = 0.62f;
+    public const float SectorBadgeGrowth = 0.25f;
+    public const float SectorLanternRange = 2.1f;
+    public const float SectorLanternStrength = 1.5f;
     public const float MarkerSide = 62;
 
     public const float PortalSide = 1.15f;

@@ -27,17 +27,25 @@ internal static class VeilShapes
     public static void AddSkyline(List<Vertex> vertices, Shape.Skyline skyline, Matrix4x4 toWorld)
     {
         const float FadingEnd = 5;
+        const int StepsPerFade = 5;
 
         var crest = Curves.Winding([.. skyline.Crest.Select(point => new Vector3(point, 0))], step: 0.2f);
-        var drop = Vector3.UnitY * skyline.Depth;
         for (var i = 0; i < crest.Count; i++)
             crest[i] += Vector3.UnitY * 0.05f * Noise.Smooth(new Vector2(crest[i].X * 2.5f, 0));
+
+        // Below the crest's lowest point a few wide faces do: tall slivers are the slowest thing to draw.
+        var foot = crest.Min(point => point.Y);
+        for (var i = 0; i < crest.Count - 1; i += StepsPerFade)
+        {
+            var (left, right) = (crest[i] with { Y = foot }, crest[Math.Min(i + StepsPerFade, crest.Count - 1)] with { Y = foot });
+            var drop = Vector3.UnitY * skyline.Depth;
+            AddQuad(vertices, At(left - drop, 0), At(right - drop, 0), At(right, 1), At(left, 1));
+        }
 
         for (var i = 1; i < crest.Count; i++)
         {
             var (left, right) = (crest[i - 1], crest[i]);
-            AddQuad(vertices, At(left - drop / 3, 1), At(right - drop / 3, 1), At(right, 1), At(left, 1));
-            AddQuad(vertices, At(left - drop, 0), At(right - drop, 0), At(right - drop / 3, 1), At(left - drop / 3, 1));
+            AddQuad(vertices, At(left with { Y = foot }, 1), At(right with { Y = foot }, 1), At(right, 1), At(left, 1));
 
             var height = skyline.Trees * (0.75f + 0.3f * Noise.Signed(i));
             if (height > 0 && Noise.Smooth(new Vector2(left.X * 0.8f, left.Y), 7) > -0.15f)
