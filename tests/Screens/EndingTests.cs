@@ -5,6 +5,8 @@ using LanternPost.Engine.Text;
 using LanternPost.Game.Loading;
 using LanternPost.Game.Scenes;
 using LanternPost.Game.Screens.Credits;
+using LanternPost.Game.Screens.StoryBoard;
+using LanternPost.Game.Settings;
 
 namespace LanternPost.Tests.Screens;
 
@@ -59,6 +61,34 @@ public sealed class EndingTests
         Assert.DoesNotContain("Ending/Close", game.OpenChoices);
         game.Wait(0.5f);
         Assert.Contains("Ending/Close", game.OpenChoices);
+    }
+
+    [Theory]
+    [InlineData(FontStyleType.Stylized)]
+    [InlineData(FontStyleType.Dyslexia)]
+    public void Every_ending_can_be_read_from_its_first_line_when_the_column_has_come_to_rest(FontStyleType font)
+    {
+        using var game = TestGame.Launch(options: HostOptions.BiggestText(font));
+        var ending = game.Content.Ending;
+        var scrolledAway = new List<string>();
+        foreach (var option in ending.Choices.Append(ending.GiveNothing).Append(ending.HaveNothing))
+        {
+            string[] carried = option == ending.HaveNothing ? [] : ["Horn", "PearTree", "Handbell", "FilledPen"];
+            AtTheCairn(game.NewGame(), carried).Click(option.optionKey.pId).Settle(2.5f);
+            var column = game.Find("Ending/Column").Tree().OfType<ScrollView>().Single();
+            var firstStage = (Widget)column.FindAll<StoryTextLine>().ElementAt(1).Owner;
+            foreach (var language in game.Stage.Translations.Languages)
+            {
+                game.Stage.Translations.CurrentLanguage = language;
+                column.VerticalPosition = 0;
+                if (firstStage.ScreenRect.Max.Y > column.ScreenRect.Max.Y)
+                    scrolledAway.Add($"{option.optionKey.pId} in {language}");
+            }
+
+            game.ExitToMenu();
+        }
+
+        Assert.True(scrolledAway is [], string.Join('\n', scrolledAway));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using LanternPost.Engine.Input;
 using LanternPost.Engine.Text;
 using LanternPost.Game.Core;
 using LanternPost.Game.Screens.HowToPlay;
+using LanternPost.Game.Settings;
 
 namespace LanternPost.Tests.Screens;
 
@@ -49,6 +50,63 @@ public sealed class HowToPlayTests
         Assert.Equal("""{"Id":"Map","IsUnlocked":true,"HowToSubject":"Map"}""", stored.RootElement.GetProperty("Records")[0].GetRawText());
         using var restarted = TestGame.Start(options: options);
         Assert.Null(Shown(restarted.ChooseUntilFree().Settle(APause)));
+    }
+
+    [Fact]
+    public void In_the_village_each_subject_opens_alone_at_the_move_that_calls_for_it()
+    {
+        using var game = TestGame.Start(options: new() { ShowsTutorials = true }).SetOil(12);
+        (Action Move, string? Opens)[] moves =
+        [
+            (() => game.ChooseUntilFree(), "Map"),
+            (() => game.ClickSector("R_2_2").Click("Story/PostOffice_Dead"), null),
+            (() => game.Click("Story/Drawer_Work"), "Riddles"),
+            (() => game.Solve("5283"), null),
+            (() => game.ClickSector("R_2_4"), null),
+            (() => game.ClickSector("R_2_3"), "Choices"),
+            (() => game.Click("Story/Inn_Glass"), "Bag"),
+            (() => game.Combine("Pole", "Hook").ClickSector("R_1_4").Click("Story/Boathouse_Work"), "Drawing"),
+            (() => game.Solve("2746").ClickSector("R_1_4").Click("Story/Punt_Hook"), null),
+            (() => game.Click("Popup/UI/Close"), "Leaving"),
+        ];
+
+        foreach (var (move, opens) in moves)
+        {
+            move();
+            Assert.Equal(opens, Shown(game.Settle(APause))?.Split(' ')[0]);
+            if (opens is not null)
+                Assert.Null(Shown(game.Click("Viewer/close").Settle(APause)));
+        }
+    }
+
+    [Theory]
+    [InlineData(FontStyleType.Stylized)]
+    [InlineData(FontStyleType.Dyslexia)]
+    public void Every_page_fits_and_keeps_its_picture_in_every_language_at_the_biggest_size(FontStyleType font)
+    {
+        const float SmallestPicture = 340;
+        using var game = TestGame.Start(options: HostOptions.BiggestText(font)).Key(Key.Escape).Click("UI/HowToPlay");
+        var viewer = game.Scene.Root.FindAll<HowToPlayPanel>().Single();
+        var misfits = new List<string>();
+        foreach (var language in game.Stage.Translations.Languages)
+        {
+            game.Stage.Translations.CurrentLanguage = language;
+            foreach (var subject in game.Content.Tutorials)
+            {
+                foreach (var page in subject.Pages)
+                {
+                    game.Step();
+                    var labels = viewer.Owner.Tree().OfType<Label>().Where(label => label.IsActiveInHierarchy);
+                    if (labels.Any(label => label.Overflows) || game.Find($"Viewer/{page.Picture!.Name}").Size.Y < SmallestPicture)
+                        misfits.Add($"{page.Text.pId} in {language}");
+                    viewer.OnNextScreenCliced();
+                }
+
+                viewer.OnNextSubjectClicked();
+            }
+        }
+
+        Assert.Empty(misfits);
     }
 
     [Fact]

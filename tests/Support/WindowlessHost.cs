@@ -2,6 +2,7 @@ using LanternPost.Engine.Input;
 using LanternPost.Engine.Localization;
 using LanternPost.Engine.Storage;
 using LanternPost.Engine.World;
+using LanternPost.Game.Settings;
 using SkiaSharp;
 
 namespace LanternPost.Tests.Support;
@@ -25,6 +26,12 @@ internal sealed record HostOptions
     public bool ShowsTutorials { get; init; }
 
     public float FrameTime { get; init; } = 1f / 60;
+
+    /// <summary>For a player who has chosen the biggest text size, in this font.</summary>
+    public static HostOptions BiggestText(FontStyleType font) => new()
+    {
+        Disk = { Values = { ["Settings/TextSize"] = "Settings/FontSize_Big", ["Settings/TextStyle"] = $"Settings/FontStyleType_{font}" } },
+    };
 }
 
 /// <summary>Runs a scene as the window would, with a stepped clock and scripted input. Points are pixels from the lower left corner.</summary>
