@@ -50,7 +50,8 @@ public static class CreditsScreen
         var picture = Ui.Layer("Postcard", Ui.StillPicture(out var screen, ImageFit.Cover));
         screen.StartScreen(chapter.storyCard.ScreenAnimation);
         var mount = new Widget().Sized(PostcardWidth, PostcardWidth * 3 / 4).Containing(ui.Postcard(picture));
-        return Ui.CentredColumn(Theme.Margin - Theme.SmallGap, mount.Turned(int.IsEvenInteger(index) ? 2 : -2), ui.Heading(chapter.Title, Theme.CreditsHeading));
+        mount.Turned(int.IsEvenInteger(index) ? 2 : -2);
+        return Ui.CentredColumn(Theme.Margin - Theme.SmallGap, mount, ui.Heading(chapter.Title, Theme.CreditsHeading));
     }
 
     private static Widget MadeWith(Ui ui)

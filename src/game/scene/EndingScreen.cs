@@ -6,7 +6,7 @@ using LanternPost.Game.Screens.Widgets;
 
 namespace LanternPost.Game.Scenes;
 
-/// <summary>The last page: its story at the left; at the right the letter over the things still carried, then the chosen ending's picture.</summary>
+/// <summary>The last page: its story at the left; at the right the letter over the things still carried, then the ending's picture.</summary>
 public static class EndingScreen
 {
     private const float ForegroundHeight = 190;
@@ -28,7 +28,7 @@ public static class EndingScreen
                 presentation,
                 ui.Postcard(out var picture).Stretched(new Insets(Theme.Margin + Theme.Gap, Theme.Margin, Theme.Margin, Theme.Margin))
                     .Named("StagePicture").Hidden().With(new FadesIn(Theme.EndingFade))),
-            Ui.Layer("Page", Page(ui, out var log)).With(new SafeAreaSetter()),
+            Ui.Layer("Page", Page(ui, presentation, out var log)).With(new SafeAreaSetter()),
             CreditsScreen.Build(setup, out var credits));
         root.IsOpaque = true;
         root.Alpha = 0;
@@ -47,13 +47,16 @@ public static class EndingScreen
         return feature;
     }
 
-    private static Widget Page(Ui ui, out StoryLog log)
+    private static Widget Page(Ui ui, Widget presentation, out StoryLog log)
     {
         // No paragraph is greyed here: the next stage arrives long before the last one has been read.
         var ink = new ColorScriptable(Theme.Story.Color);
         var column = ui.StoryColumn(out var view).Stretched(new Insets(Top: Theme.Gap));
         log = column.Attach(new StoryLog(view, ink, ink));
-        var postmark = ui.Tinted("ui/postmark", Theme.Twine.WithAlpha(0.16f)).Sized(396, 220).At(Anchor.BottomRight, -Theme.Gap, Theme.Margin);
+
+        // It fills the blank half of the page, and goes before the stages reach it.
+        var postmark = ui.Tinted("ui/postmark", Theme.Twine.WithAlpha(0.3f)).Sized(324, 180).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin);
+        postmark.Attach(new EachFrame(() => postmark.Enabled = presentation.Active));
         return new Widget("Column").Wide(Theme.EndingColumnWidth).Between(Anchor.BottomLeft, Anchor.TopLeft)
             .Containing(StoryScreen.Paper(ui), postmark.Turned(8), column, Ui.Grain());
     }

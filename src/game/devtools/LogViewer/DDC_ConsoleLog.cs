@@ -2,7 +2,7 @@ using LanternPost.Engine.Canvas;
 
 namespace LanternPost.Game.DevTools;
 
-/// <summary>The console's log viewer. Put it on an object that stays active, and it also hears what is logged while its panel is hidden.</summary>
+/// <summary>The console's log viewer. On an object that stays active, it also hears what is logged while its panel is hidden.</summary>
 public sealed class DDC_ConsoleLog(Template<DDC_ConsoleLogRecord> logRecordPrefab, DDC_LogDetails detailsSubpanel) : Component
 {
     private const int MostRows = 500;

@@ -8,6 +8,7 @@ namespace LanternPost.Game.Scenes;
 public static class ConsoleScreen
 {
     private const float BadgeWidth = 150;
+    private const float BadgeHeight = 40;
 
     public static void Build(SceneSetup setup)
     {
@@ -16,7 +17,10 @@ public static class ConsoleScreen
         var logPage = new Widget { Layout = new ColumnLayout { Gap = Theme.SmallGap } }.Flexible();
         (string Title, Widget Page)[] tabs =
         [
-            ("Game", Ui.ToolScroll(chapters, actions)), ("Items", Ui.ToolScroll(items)), ("Riddle cards", Ui.ToolScroll(cards)), ("Log", logPage),
+            ("Game", Ui.ToolScroll(chapters, actions)),
+            ("Items", Ui.ToolScroll(items)),
+            ("Riddle cards", Ui.ToolScroll(cards)),
+            ("Log", logPage),
         ];
         var root = ui.ToolSheet("Console", [Header(ui, tabs), .. tabs.Select(tab => tab.Page.Named(tab.Title + " page"))]);
 
@@ -91,7 +95,7 @@ public static class ConsoleScreen
 
     private static DDC_ConsoleLogRecord LogRow(Ui ui)
     {
-        var badge = new Box(Theme.DefaultBadge) { CornerRadius = Theme.ToolRowHeight / 2 }.Sized(BadgeWidth, Theme.ToolRowHeight - Theme.ToolGap);
+        var badge = new Box(Theme.DefaultBadge) { CornerRadius = BadgeHeight / 2 }.Sized(BadgeWidth, BadgeHeight);
         var row = Ui.ToolRow(
             badge.Containing(ui.ToolText().Centred().Stretched().As(out var type)),
             ui.ToolText().Flexible().As(out var message),

@@ -11,8 +11,8 @@ public sealed class HowToRecord(StoryParagraphText title, IEnumerable<HowToMonoS
 
     public StoryParagraphText recordName { get; } = title;
 
-    public string ComposeCurrentCounter =>
-        string.Format(CultureInfo.InvariantCulture, "{0}/{1}", _currentScreen is null ? 0 : _screens.IndexOf(_currentScreen) + 1, _screens.Count);
+    public string ComposeCurrentCounter => string.Format(
+        CultureInfo.InvariantCulture, "{0}/{1}", _currentScreen is null ? 0 : _screens.IndexOf(_currentScreen) + 1, _screens.Count);
 
     public bool HasNext => GetNext(_currentScreen) is not null;
 
