@@ -34,10 +34,10 @@ internal static class AnswerSheet
             cells,
             keyboards.Answer,
             Ui.Row(Theme.Gap, ui.TextButton(L2.RiddlePanel_Check, out var check, primary: true)));
-        sheet.Named("Sheet").Wide(Theme.Table.SheetWidth + 2 * Padding).At(Anchor.Right, x: -Theme.SmallGap, y: -Theme.Table.BarHeight / 2 + 6);
+        sheet.Named("Sheet").PointerTarget().Wide(Theme.Table.SheetWidth + 2 * Padding).At(Anchor.TopRight, x: -Theme.SmallGap, y: -Theme.Table.BarHeight);
 
         var shout = Shout(ui, out var popup, out var words, out var popupButton, out var badge);
-        var root = Ui.Layer("Answer", new Box(Theme.Table.AnswerScrim).Stretched().PointerTarget(), sheet, shout);
+        var root = Ui.Layer("Answer", Backdrop.Build(Theme.Table.AnswerScrim, close), sheet, shout);
         panel = root.Attach(new RiddleInputPanel(root, Ui.Fader(root))
         {
             _closeButton = close,
@@ -91,7 +91,8 @@ internal static class AnswerSheet
             ui.Picture("ui/stamp").Stretched().As(out var background),
             ui.Frame(Theme.Paper).Stretched(4),
             ui.Icon("check", Theme.Paper, Side / 2).As(out var icon),
-            ui.Tinted("ui/postmark", Theme.Ink.WithAlpha(0.5f)).Sized(Side * 1.2f, Side * 0.7f).At(Anchor.BottomRight, x: Side * 0.9f).Turned(12));
+            ui.Tinted("ui/postmark", Theme.Ink.WithAlpha(0.5f)).Sized(Side * 1.2f, Side * 0.7f)
+                .At(Anchor.Right, x: Side * 0.95f, y: -Theme.SmallGap).Turned(12));
         words = ui.Plain(Theme.Table.Shout).Centred();
         badge = stamp.Attach(new AnswerImage(
             words,

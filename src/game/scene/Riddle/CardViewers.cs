@@ -1,11 +1,10 @@
 using LanternPost.Engine.Assets;
 using LanternPost.Engine.Canvas;
-using LanternPost.Game.Screens.Buttons;
 using LanternPost.Game.Screens.RiddlePanel;
 
 namespace LanternPost.Game.Scenes.Riddle;
 
-/// <summary>The two ways to dwell on one card. A click beside either closes it, as its button does.</summary>
+/// <summary>The two ways to dwell on one card.</summary>
 internal static class CardViewers
 {
     public static Widget Picture(Ui ui, out RiddleInspectionViewerPanel viewer)
@@ -15,7 +14,8 @@ internal static class CardViewers
         // No deckled edge: a clue may lie in a card's very corner.
         screen.staticImageObject.Sprite = null;
         var close = ui.IconButton("close", out var button).At(Anchor.TopRight, x: Theme.IconButtonSide + Theme.Gap);
-        var root = Ui.Layer("Enlarged", Backdrop(button), new Widget("Card").Sized(Theme.Table.EnlargedSide).Containing(picture, close));
+        var card = new Widget("Card").Sized(Theme.Table.EnlargedSide).Containing(picture, close);
+        var root = Ui.Layer("Enlarged", Backdrop.Build(Theme.Scrim, button), card);
         viewer = root.Attach(new RiddleInspectionViewerPanel(root, Ui.Fader(root), button, screen));
         return root.Hidden();
     }
@@ -26,15 +26,8 @@ internal static class CardViewers
             ui.Icon("read", Theme.Twine, Theme.IconButtonSide),
             ui.Text("", Theme.Story, out var binding).As(out var words),
             Ui.Row(Theme.Gap, ui.TextButton("UI/Close", out var button, primary: true)));
-        var root = Ui.Layer("Reread", Backdrop(button), sheet.Wide(Theme.Table.ReadingWidth));
+        var root = Ui.Layer("Reread", Backdrop.Build(Theme.Scrim, button), sheet.Wide(Theme.Table.ReadingWidth));
         viewer = root.Attach(new RiddleParagraphViewerPanel(root, Ui.Fader(root), button, binding) { _popupText = words });
         return root.Hidden();
-    }
-
-    private static Widget Backdrop(UIButton close)
-    {
-        var scrim = Ui.Scrim().Named("Backdrop");
-        scrim.Attach(new Button()).Clicked += close.Button.RaiseClicked;
-        return scrim;
     }
 }

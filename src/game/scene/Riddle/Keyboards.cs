@@ -44,7 +44,7 @@ internal sealed class Keyboards
 
     private static Widget Place(string name, out Widget keys, out SimpleFadePanel panel)
     {
-        var album = new Box(Theme.DeepWater) { CornerRadius = Rim }.Stretched();
+        var album = new Box(Theme.Table.Album) { CornerRadius = Rim }.Stretched();
         keys = Ui.Stack(new ColumnLayout { Gap = Theme.Table.KeyGap, Padding = Rim }, album).Named(name).Stretched().PointerTarget().Hidden();
         panel = keys.Attach(new SimpleFadePanel(keys, Ui.Fader(keys, Theme.Quick)));
         return new Widget("Keys").High(Rows * Theme.Table.KeyHeight + (Rows - 1) * Theme.Table.KeyGap + 2 * Rim).Containing(keys);
@@ -82,8 +82,12 @@ internal sealed class Keyboards
 
     private IEnumerable<Widget> Letters(string letters) => letters.Select(letter => Letter(letter.ToString(), 1));
 
-    private Widget Letter(string letter, float width) =>
-        Stamp(letter, width, static key => key.AddLetter(), letter: Legend(Theme.Table.KeyLetter, letter));
+    /// <summary>Digits are bold, so that 0 and 1 are not taken for O and I.</summary>
+    private Widget Letter(string letter, float width)
+    {
+        var look = char.IsAsciiDigit(letter[0]) ? Theme.Table.KeyDigit : Theme.Table.KeyLetter;
+        return Stamp(letter, width, static key => key.AddLetter(), letter: Legend(look, letter));
+    }
 
     private Widget Word(string word, Action click, float width) => Stamp(word, width, _ => click(), word: Legend(Theme.Table.KeyWord, word));
 
@@ -96,12 +100,19 @@ internal sealed class Keyboards
 
     private Label Legend(TextLook look, string text) => _ui.Plain(look, text).Centred().Stretched();
 
-    private Widget Stamp(string name, float width, Action<KeyboardButtonController> click, Label? letter = null, Label? word = null, Image? icon = null)
+    private Widget Stamp(
+        string name, float width, Action<KeyboardButtonController> click, Label? letter = null, Label? word = null, Image? icon = null)
     {
-        var border = width > WideKey ? _ui.Picture("ui/stamp-wide", ImageFit.Stretch) : _ui.Picture("ui/stamp-small", ImageFit.Stretch);
+        var border = _ui.Picture(width > WideKey ? "ui/stamp-wide" : "ui/stamp-small", ImageFit.Stretch).Stretched();
         var (fill, wash) = (new Box(Theme.Table.Stamp).Stretched(6), new Box(Color.Clear).Stretched(4));
-        var stamp = new Widget(name).High(Theme.Table.KeyHeight).Flexible(width).Containing(border.Stretched(), fill, wash, (Widget?)icon ?? letter ?? word!);
-        var key = stamp.Attach(new KeyboardButtonController(Keyboard, border, fill) { containerText = letter, containerActionText = word, containerIcon = icon });
+        var stamp = new Widget(name).High(Theme.Table.KeyHeight).Flexible(width)
+            .Containing(border, fill, wash, (Widget?)icon ?? letter ?? word!);
+        var key = stamp.Attach(new KeyboardButtonController(Keyboard, border, fill)
+        {
+            containerText = letter,
+            containerActionText = word,
+            containerIcon = icon,
+        });
         Ui.MakeButton(stamp, Theme.Table.KeyButton, [wash]).Populate(() => click(key));
         stamp.Get<ClickSound>()!.Sound = _keySound;
         return stamp;

@@ -23,10 +23,12 @@ public static class RiddleScreen
             ui.TextButton(L2.RiddlePanel_Solve, out var solveButton, primary: true, icon: "check"));
         var lamplight = buttons.Add(ui.Tinted("ui/glow", Theme.Table.Lamplight, ImageFit.Stretch).Stretched(Insets.Symmetric(-160, -70)));
         lamplight.SendToBack();
-        var bar = TopBar(ui.TextButton("UI/Table_Leave", out var closeButton, icon: "back"), Remark(ui, drawingSystem), buttons);
+        var bar = TopBar(ui.TextButton("UI/Table_Leave", out var closeButton, icon: "back"), Ui.Spacer().Flexible().As(out var gap), buttons);
 
         var root = Ui.Layer("Table",
             wood,
+            Belongings(ui),
+            Remark(ui, drawingSystem, gap),
             cards,
             drawing,
             bar,
@@ -59,6 +61,13 @@ public static class RiddleScreen
         return table;
     }
 
+    /// <summary>The lantern and the letter, set down in the corner.</summary>
+    private static Widget Belongings(Ui ui) => new Widget("Belongings").At(Anchor.BottomLeft, x: 250, y: 170).Containing(
+        ui.Tinted("ui/glow", Theme.Table.Lamplight).Sized(760),
+        ui.Tinted("ui/envelope", Theme.ShadedPaper).Sized(280, 190).At(Anchor.Center, x: 80, y: -110).Turned(-11),
+        ui.Tinted("ui/glow", Theme.Shadow, ImageFit.Stretch).Sized(300, 100).At(Anchor.Center, y: -118),
+        ui.Picture("ui/lantern-lit").Sized(170, 280).At(Anchor.Center, y: 10));
+
     private static Widget TopBar(params Widget[] parts)
     {
         var layout = new RowLayout { Gap = Theme.Gap, Padding = Insets.Symmetric(Theme.Table.Edge, 0), Alignment = Anchor.Center };
@@ -66,9 +75,11 @@ public static class RiddleScreen
     }
 
     /// <summary>Says what the pointer does now; above all, how to get the buttons back while they are off for drawing.</summary>
-    private static Label Remark(Ui ui, DrawingSystem drawing)
+    private static Label Remark(Ui ui, DrawingSystem drawing, Widget gapInBar)
     {
-        var remark = ui.Text("UI/Table_Moving", Theme.Table.Remark, out var binding).Centred().Flexible().High(Theme.Table.BarHeight);
+        // It stands in the bar's gap but is no part of the bar: the cards lie over it, and under the buttons.
+        var remark = ui.Text("UI/Table_Moving", Theme.Table.Remark, out var binding).Centred();
+        remark.Attach(new EachFrame(() => remark.Sized(gapInBar.Size.X, Theme.Table.BarHeight).ScreenPosition = gapInBar.ScreenPosition));
         drawing.OnToggleButtonInteractivity += isMoving => binding.Initialize(isMoving ? "UI/Table_Moving" : "UI/Table_Drawing");
         return remark;
     }

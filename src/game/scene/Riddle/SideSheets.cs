@@ -32,8 +32,18 @@ internal static class SideSheets
         var sheet = Paper(ui, "Hints", Head(ui, "UI/Table_Hints", out var close), list,
             Wrapping(ui.TextButton(L2.Hint_TakeHint, out var take)),
             Wrapping(ui.HoldButton(L2.Hint_CheckSolution, out var takeLast)));
-        sheet.Between(Anchor.TopLeft, Anchor.TopRight)
-            .With(new EachFrame(() => list.SetHeight(Math.Min(lines.Size.Y, room() - (sheet.Size.Y - list.Size.Y)))));
+        sheet.Between(Anchor.TopLeft, Anchor.TopRight).With(new EachFrame(() =>
+        {
+            // A list that is squeezed keeps its newest hint in sight.
+            var position = scroll.VerticalPosition;
+            var height = Math.Min(lines.Size.Y, room() - (sheet.Size.Y - list.Size.Y));
+            if (Math.Abs(height - list.Size.Y) < 0.01f)
+                return;
+
+            list.SetHeight(height);
+            scroll.VerticalPosition = position;
+            scroll.SoftEdge = height < lines.Size.Y ? Theme.SmallGap : 0;
+        }));
 
         var holder = Slider(sheet, HintPanel.Open, out var animator);
         panel = holder.Attach(new HintPanel(opener, new(lines, () => HintLine(ui)), take, takeLast, animator, scroll) { _startMaximalized = false });

@@ -15,7 +15,7 @@ public static partial class Theme
         public const float SheetPadding = 30;
         public const float NotepadHeight = 300;
 
-        public const float CardSide = 404;
+        public const float CardSide = 400;
         public const float LargestCard = 860;
         public const float CardButtonSide = 48;
         public const float CardButtonsHeight = 60;
@@ -33,7 +33,8 @@ public static partial class Theme
         public const float CardTurn = 0.2f;
 
         /// <summary>From the window's centre. The first four make a square, clear of the sheets; the last two lie to the left of it.</summary>
-        public static readonly Vector2[] Spots = [new(-208, 226), new(220, 226), new(-208, -252), new(220, -252), new(-636, 226), new(-636, -252)];
+        public static readonly Vector2[] Spots =
+            [new(-220, 228), new(200, 228), new(-220, -250), new(200, -250), new(-640, 228), new(-640, -250)];
 
         /// <summary>The area that can be drawn on, about the window's centre. It has the drawing's shape and covers 4:3 and 21:9 alike.</summary>
         public static readonly Vector2 DrawingSize = new(2592, 1458);
@@ -55,6 +56,7 @@ public static partial class Theme
         public static readonly Color Tag = Night.WithAlpha(0.94f);
         public static readonly Color Lamplight = Lamp.WithAlpha(0.3f);
         public static readonly Color Stamp = Color.Hex(0xfbf5e4);
+        public static readonly Color Album = Color.Hex(0x8a7552);
         public static readonly Color Approved = Color.Hex(0x3d6140);
 
         /// <summary>Light enough that the answer can still be read off the cards.</summary>
@@ -65,6 +67,7 @@ public static partial class Theme
         public static readonly TextLook SheetHeading = new(40, Ink);
         public static readonly TextLook Translation = new(27, Ink, TextStyle.Italic);
         public static readonly TextLook KeyLetter = new(28, Ink);
+        public static readonly TextLook KeyDigit = new(32, Ink, TextStyle.Bold);
         public static readonly TextLook KeyWord = new(22, Wax);
         public static readonly TextLook CellLetter = new(52, Wax, TextStyle.Bold);
         public static readonly TextLook Shout = new(42, Ink);
