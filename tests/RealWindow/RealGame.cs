@@ -83,6 +83,8 @@ public sealed class RealGame : IDisposable
 
     public RealGame Click(Vector2 place) => MoveTo(place).Do("click", "--delay", 0, 1);
 
+    public RealGame Drag(Vector2 from, Vector2 to) => MoveTo(from).Do("mousedown", 1).MoveTo(to).Do("mouseup", 1);
+
     /// <param name="key">As X names it, such as "Escape".</param>
     public RealGame Press(string key) => Do("key", key);
 

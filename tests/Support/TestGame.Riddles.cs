@@ -53,5 +53,8 @@ internal sealed partial class TestGame
         return Settle();
     }
 
+    /// <summary>The drawing's pixels, as the riddle holds them; none while it is blank.</summary>
+    public byte[]? DrawingOf(string riddle) => Riddle(riddle).RiddleTexture.texture.Pixels?.Bytes;
+
     public TestGame TakePencil(string color = "Red") => Click("Tools/brush").Click($"Pencils/{color}");
 }

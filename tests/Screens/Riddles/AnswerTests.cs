@@ -1,0 +1,67 @@
+using LanternPost.Engine.Input;
+using LanternPost.Engine.Text;
+using LanternPost.Game.Screens.RiddlePanel;
+
+namespace LanternPost.Tests.Screens.Riddles;
+
+public sealed class AnswerTests
+{
+    [Fact]
+    public void Only_the_keys_on_screen_fill_the_cells_and_only_as_far_as_there_are_cells()
+    {
+        using var game = TestGame.Start().OpenRiddle("Round").Click("UI/Table_Notes").Click("UI/RiddlePanel_Solve");
+        Assert.False(game.IsShown("NoteKeys"));
+
+        game.Type("9");
+        game.PressKeys("AnswerKeys", "backspace", "1", "2", "3", "4", "5", "backspace");
+
+        Assert.Equal(["1", "2", "3", ""], Cells(game));
+        Assert.Equal("", game.Riddle("Round").notes);
+        Assert.All("ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789", letter => Assert.True(game.IsShown($"AnswerKeys/{letter}")));
+        Assert.Equal(["", "", "", ""], Cells(game.Click("Answer/close").Click("UI/RiddlePanel_Solve")));
+    }
+
+    [Fact]
+    public void A_wrong_answer_empties_the_cells_and_the_keys_can_always_be_got_back()
+    {
+        using var game = TestGame.Start().OpenRiddle("Round").Click("UI/RiddlePanel_Solve");
+
+        game.PressKeys("AnswerKeys", "enter").Settle();
+        Assert.False(game.IsShown("Shout"));
+
+        game.Click("Answer/keys").PressKeys("AnswerKeys", "1", "enter").Settle();
+        Assert.Single(game.Texts.Intersect(L2.FailKeys.Select(term => game.Stage.Translations.Translate(term))));
+        Assert.Equal(["", "", "", ""], Cells(game));
+        Assert.True(game.Click("Shout/Button").IsShown("AnswerKeys"));
+
+        game.PressKeys("AnswerKeys", "1", "enter").Settle().Key(Key.KeypadEnter);
+        Assert.Equal((false, false, false), (game.IsShown("Shout"), game.IsShown("AnswerKeys"), game.Riddle("Round").solved));
+    }
+
+    [Fact]
+    public void A_right_answer_is_handed_back_once_however_often_it_is_confirmed()
+    {
+        using var game = TestGame.Start().ChooseUntilFree().OpenRiddle("Lace").Answer("wendlecot");
+        Assert.Single(game.Texts.Intersect(L2.GoodKeys.Select(term => game.Stage.Translations.Translate(term))));
+        var button = game.Reach(game.Find("Shout/Button"));
+
+        game.Tap(Key.Return);
+        game.ClickAt(button);
+        game.Key(Key.Return);
+
+        Assert.Single(game.Paragraphs, "Story/LaceSolved");
+        Assert.False(game.IsAtTable);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_universal_answer_serves_writers_alone(bool isAuthoring)
+    {
+        using var game = TestGame.Start(options: new HostOptions { IsAuthoring = isAuthoring }).OpenRiddle("Round");
+
+        Assert.Equal(isAuthoring, game.Solve(game.Content.AppSettings.UniversalAnswer).Riddle("Round").solved);
+    }
+
+    private static IEnumerable<string> Cells(TestGame game) => game.FindAll("Cells/Cell").Select(cell => cell.Children.OfType<Label>().Single().Text);
+}

@@ -1,0 +1,65 @@
+using LanternPost.Engine.Input;
+using LanternPost.Engine.Text;
+
+namespace LanternPost.Tests.Screens.Riddles;
+
+public sealed class NotepadTests
+{
+    [Theory]
+    [InlineData("\"wheel\" \\ 'four'\n\n<b>5</b> <sprite=0> 🔔👩‍🌾", 1)]
+    [InlineData("ten signs ", 10_000)]
+    [InlineData("w", 100_000)]
+    public void Notes_are_shown_as_typed_and_come_back_from_the_save(string part, int times)
+    {
+        var notes = string.Concat(Enumerable.Repeat(part, times));
+        using var game = TestGame.Start().ChooseUntilFree().OpenRiddle("Postmarks").Click("UI/Table_Notes");
+
+        game.Type(notes);
+        game.LeaveTable().ClickSector("R_3_2").ExitToMenu().Continue().ReopenRiddle("Postmarks").Click("UI/Table_Notes");
+
+        var page = (Label)game.Find("Notepad/Field");
+        Assert.Equal((notes, notes, false), (game.Riddle("Postmarks").notes, page.Text, page.IsRichText));
+    }
+
+    [Fact]
+    public void The_keys_on_screen_write_on_every_page_and_rub_out_whole_characters()
+    {
+        using var game = TestGame.Start().OpenRiddle("Round").Click("UI/Table_Notes");
+
+        game.PressKeys("NoteKeys", "a", "shift", "B", "123", "7", "?", "äé", "ß", "ABC", "C", "space", "enter");
+        game.Type("😀");
+        game.PressKeys("NoteKeys", "backspace");
+
+        Assert.Equal("aB7?ßC \n", game.Riddle("Round").notes);
+        Assert.Equal("", ((Label)game.LeaveTable().OpenRiddle("Lace").Click("UI/Table_Notes").Find("Notepad/Field")).Text);
+        Assert.Equal("aB7?ßC \n", game.Riddle("Round").notes);
+    }
+
+    [Fact]
+    public void Typed_letters_are_no_shortcuts()
+    {
+        using var game = TestGame.Start(options: new HostOptions { IsAuthoring = true }, withDebugMenu: true);
+        var before = game.OpenRiddle("Round").Click("UI/Table_Notes").Texts;
+
+        foreach (var key in (Key[])[Key.H, Key.I, Key.J])
+        {
+            game.Type(((char)key).ToString());
+            game.Key(key);
+        }
+
+        Assert.Equal(["hij"], game.Texts.Except(before));
+        Assert.False(game.Context.AppFlow.inventoryPanel.IsActive);
+    }
+
+    [Fact]
+    public void Sheets_and_keys_come_back_closed_and_one_click_opens_them()
+    {
+        using var game = TestGame.Start().OpenRiddle("Round").Click("UI/Table_Hints").Click("UI/Table_Notes");
+
+        game.LeaveTable().OpenRiddle("Round").Type("x");
+        Assert.False(game.IsShown("Hints") || game.IsShown("Notepad") || game.IsShown("NoteKeys"));
+        Assert.Equal("", game.Riddle("Round").notes);
+
+        Assert.True(game.Click("UI/Table_Hints").IsShown("Hints") && game.Click("UI/Table_Notes").IsShown("NoteKeys"));
+    }
+}
