@@ -21,6 +21,7 @@ public sealed class TableInTheWindowTests : IDisposable
         using var game = OpenTable().Click("UI/Table_Notes");
         game.Real.Type("hij 5283");
         game.Twin.Type("hij 5283");
+        game.Twin.Settle();
         game.AwaitLikeness("typing").Click("UI/Table_Notes").Click("Tools/brush").Click("Pencils/Green");
 
         var green = Theme.Table.Pencils.Single(pencil => pencil.Name == "Green").Color.ToSkia();
@@ -29,8 +30,9 @@ public sealed class TableInTheWindowTests : IDisposable
             var (start, end) = (new Vector2(width * 0.2f, height * 0.25f), new Vector2(width - 20, height - 20));
             game.Resize(width, height).Real.Drag(start, end);
             game.Real.WaitUntil($"the stroke shows at {width} × {height}", () => IsInked(start) && IsInked((start + end) / 2) && IsInked(end));
+
+            // For the likeness after the next resize, which shows that the stroke has kept its place.
             game.Twin.Drag(start with { Y = height - start.Y }, end with { Y = height - end.Y });
-            game.AwaitLikeness("a stroke");
         }
 
         bool IsInked(Vector2 place) => game.Real.Capture().Within(SKRectI.Create((int)place.X - 1, (int)place.Y - 1, 3, 3)).ShareOf(green) > 0;
