@@ -13,6 +13,8 @@ public sealed class ContentRuleTests : IDisposable
     [InlineData("icon: plain", "icon: ../art/plain", "picture '../art/plain' does not exist")]
     [InlineData("picture: layered\n", "picture: layerd\n", "did you mean 'layered'?")]
     [InlineData("tag: Cord, combine", "tag: Cord, sound: Clink, combine", "sound 'Clink' does not exist")]
+    [InlineData("missedWhen:", "interactions: [ { flop: plain } ], missedWhen:", "did you mean 'flip'?")]
+    [InlineData("missedWhen:", "interactions: [ { rotate: Lefty } ], missedWhen:", "did you mean 'Left'?")]
     [InlineData("[Gate]", "[Door]", "portal 'Door' does not exist")]
     [InlineData("{ take: Rope }", "{ tkae: Rope }", "action 'tkae' is unknown; did you mean 'take'?")]
     [InlineData("{ take: Rope }", "{ take: Rope, remove: Rope }", "write them apart")]

@@ -69,6 +69,23 @@ public sealed class DrawingTests
         Assert.Null(game.DrawingOf("Round"));
     }
 
+    [Fact]
+    public void The_pencil_scratches_while_it_is_down_and_the_eraser_does_not()
+    {
+        using var game = TestGame.Start().OpenRiddle("Round").TakePencil();
+        var scratch = game.Content.Sounds.Loop("Pencil")!.GetAudioClip();
+
+        game.MoveTo(Spot);
+        game.Press();
+        Assert.Contains(scratch, game.Settle().Stage.Mixer.Playing);
+        game.Release();
+        Assert.DoesNotContain(scratch, game.Settle().Stage.Mixer.Playing);
+
+        game.Click("Tools/eraser").MoveTo(Spot);
+        game.Press();
+        Assert.DoesNotContain(scratch, game.Settle().Stage.Mixer.Playing);
+    }
+
     [Theory]
     [InlineData(Key.SecondaryButton)]
     [InlineData(Key.Escape)]

@@ -34,7 +34,8 @@ internal static class AnswerSheet
             cells,
             keyboards.Answer,
             Ui.Row(Theme.Gap, ui.TextButton(L2.RiddlePanel_Check, out var check, primary: true)));
-        sheet.Named("Sheet").PointerTarget().Wide(Theme.Table.SheetWidth + 2 * Padding).At(Anchor.TopRight, x: -Theme.SmallGap, y: -Theme.Table.BarHeight);
+        sheet.Named("Sheet").PointerTarget().Wide(Theme.Table.SheetWidth + 2 * Padding)
+            .At(Anchor.TopRight, x: -Theme.SmallGap, y: -Theme.Table.BarHeight);
 
         var shout = Shout(ui, out var popup, out var words, out var popupButton, out var badge);
         var root = Ui.Layer("Answer", Backdrop.Build(Theme.Table.AnswerScrim, close), sheet, shout);
@@ -76,8 +77,8 @@ internal static class AnswerSheet
     private static Character Cell(Ui ui, Widget row, float tilt)
     {
         var stamp = ui.Tinted("ui/stamp-small", Theme.Twine, ImageFit.Stretch).Stretched();
-        var face = new Box(Theme.ShadedPaper).Stretched(7);
-        var letter = ui.Plain(Theme.Table.CellLetter).Centred().Stretched(Insets.Symmetric(7, 0));
+        var face = new Box(Theme.ShadedPaper).Stretched(6);
+        var letter = ui.Plain(Theme.Table.CellLetter).Centred().Stretched(Insets.Symmetric(10, 8));
         var cell = row.Add(new Widget("Cell").Containing(stamp, face, letter));
         cell.Attach(new EachFrame(() => (stamp.Color, face.Color, cell.Rotation) =
             letter.Text == "" ? (Theme.Twine, Theme.ShadedPaper, 0) : (Theme.Wax, Theme.Table.Stamp, tilt)));
