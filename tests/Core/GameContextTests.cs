@@ -1,4 +1,5 @@
 using LanternPost.Game.Core;
+using LanternPost.Game.Core.Scriptable.Animations;
 
 namespace LanternPost.Tests.Core;
 

@@ -1,4 +1,5 @@
 using LanternPost.Game.Core;
+using LanternPost.Game.Core.Scriptable.Animations;
 using LanternPost.Game.Loading;
 
 namespace LanternPost.Tests.Loading;

@@ -33,6 +33,7 @@ public sealed partial class AdaptiveMusicContainer
 
     public void Transition(SectionTransitions transition)
     {
+        var fades = transition.FadeType == TransitionFade.Crossfade;
         switch (transition.TriggerType)
         {
             case TransitionTrigger.OnEnd:
@@ -41,11 +42,11 @@ public sealed partial class AdaptiveMusicContainer
             case TransitionTrigger.OnTrigger when transition.FadeType is not (TransitionFade.NoFade or TransitionFade.Crossfade):
                 break;
             case TransitionTrigger.OnTrigger when transition.Quantization == TransitionQuantization.Immediate:
-                Trace($"OnTrigger, {transition.FadeType}, Immediate.");
+                Trace(fades ? "OnTrigger, Crossfade, Immediate." : "OnTrigger, NoFade, Immediate.");
                 Begin(transition);
                 break;
             case TransitionTrigger.OnTrigger:
-                Trace($"OnTrigger, {transition.FadeType}, {transition.Quantization}");
+                Trace((fades ? "OnTrigger, Crossfade, " : "OnTrigger, NoFade, ") + transition.Quantization);
                 if (!_isRunningQuantizeCheck)
                     StartRoutine(Quantize(transition));
                 break;

@@ -1,6 +1,7 @@
 using LanternPost.Engine.Assets;
 using LanternPost.Engine.Motion;
 using LanternPost.Game.Core;
+using LanternPost.Game.Core.Scriptable.Animations;
 
 namespace LanternPost.Game.Loading;
 
