@@ -11,6 +11,9 @@ public sealed class Sprite
 {
     private const int PixelsPerBand = 250_000;
 
+    /// <summary>Some pictures get a pixel for every unit, so a damaged view box must not be able to ask for gigabytes.</summary>
+    private const int LongestSide = 8192;
+
     private static readonly int MostBands = Math.Max(1, Environment.ProcessorCount * 3 / 4);
 
     private readonly string _path;
@@ -36,7 +39,7 @@ public sealed class Sprite
     {
         using var svg = new SKSvg();
         var picture = Load(svg);
-        using var pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var pixels = new SKBitmap(InfoFor(width, height));
 
         // A picture that fills the window takes one core a quarter of a second, so several cores each draw a band of it.
         var bands = Math.Clamp(width * height / PixelsPerBand, 1, MostBands);
@@ -52,7 +55,24 @@ public sealed class Sprite
         return SKImage.FromBitmap(pixels);
     }
 
+    /// <summary>As <see cref="Rasterize"/>, for the frame thread: a damaged file is logged and gives clear pixels.</summary>
+    public SKImage RasterizeOrBlank(int width, int height)
+    {
+        try
+        {
+            return Rasterize(width, height);
+        }
+        catch (InvalidDataException damage)
+        {
+            Log.Error(damage.Message);
+            using var blank = SKSurface.Create(InfoFor(width, height));
+            return blank.Snapshot();
+        }
+    }
+
     public override string ToString() => Name;
+
+    private static SKImageInfo InfoFor(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     private SKPicture Load(SKSvg svg)
     {
@@ -74,7 +94,7 @@ public sealed class Sprite
             using var reader = XmlReader.Create(path, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
             reader.MoveToContent();
             var box = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-            if (box is [_, _, var width, var height] && Positive(width) is { } x && Positive(height) is { } y)
+            if (box is [_, _, var width, var height] && Side(width) is { } x && Side(height) is { } y)
                 return new Vector2(x, y);
         }
         catch (XmlException failure)
@@ -82,9 +102,9 @@ public sealed class Sprite
             throw new InvalidDataException($"it is not an SVG picture: {failure.Message}", failure);
         }
 
-        throw new InvalidDataException("its <svg> element needs a viewBox such as \"0 0 400 400\"");
+        throw new InvalidDataException($"its <svg> element needs a viewBox such as \"0 0 400 400\", with sides from 1 to {LongestSide}");
 
-        static float? Positive(string text) =>
-            float.TryParse(text, CultureInfo.InvariantCulture, out var value) && value > 0 && float.IsFinite(value) ? value : null;
+        static float? Side(string text) =>
+            float.TryParse(text, CultureInfo.InvariantCulture, out var value) && value is >= 1 and <= LongestSide ? value : null;
     }
 }

@@ -21,8 +21,16 @@ public sealed record SoundBank
         audioOnClickNoStamina: Effect("SectorNoOil"),
         portalOnHover: Effect("PortalHover"));
 
-    /// <summary>None if the content has no such sound, and then that moment is silent.</summary>
-    public AudioClipContainer? Effect(string name) => Effects.GetValueOrDefault(name);
+    /// <summary>A sound that the content lacks is logged, and its moment is silent.</summary>
+    public AudioClipContainer? Effect(string name) => Find(Effects, "sounds", name);
 
-    public PersistentAudioClipContainer? Loop(string name) => Loops.GetValueOrDefault(name);
+    public PersistentAudioClipContainer? Loop(string name) => Find(Loops, "loops", name);
+
+    private static T? Find<T>(IReadOnlyDictionary<string, T> sounds, string section, string name)
+        where T : class
+    {
+        if (!sounds.TryGetValue(name, out var sound))
+            Log.Warning($"The sound '{name}' is missing from '{section}:' in the content.");
+        return sound;
+    }
 }

@@ -125,7 +125,7 @@ public sealed class DrawMaterial : IDisposable
         if (_brush?.Picture != brush)
         {
             _brush?.Pixels.Dispose();
-            _brush = (brush, brush.Rasterize(BrushSide, BrushSide));
+            _brush = (brush, brush.RasterizeOrBlank(BrushSide, BrushSide));
         }
 
         return _brush!.Value.Pixels;

@@ -29,7 +29,7 @@ internal sealed unsafe class GpuAssets(GL gl) : IDisposable
     private uint Upload(Sprite picture)
     {
         var (width, height) = ((int)picture.Size.X, (int)picture.Size.Y);
-        using var image = picture.Rasterize(width, height);
+        using var image = picture.RasterizeOrBlank(width, height);
         using var pixels = image.PeekPixels();
         var texture = gl.NewTexture(InternalFormat.Rgba8, width, height, (void*)pixels.GetPixels());
         gl.GenerateMipmap(TextureTarget.Texture2D);
