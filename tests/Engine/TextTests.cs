@@ -29,6 +29,7 @@ public sealed class TextTests
         Assert.Equal(2 * WidthOf("oil"), WidthOf("<size=40>oil</size>"), 0.01f);
         Assert.NotEqual(WidthOf("oil"), WidthOf("<i>oil</i>"));
         Assert.InRange(WidthOf("<b>oil</b>"), WidthOf("oil") + 0.1f, WidthOf("oil") * 1.3f);
+        Assert.Equal(WidthOf("<b>oil</b><i>lantern</i>"), WidthOf("<i><b>oil</b>lantern</i>"));
         Assert.True(new Label(_font, 20, "<b>oil</b>") { IsRichText = false }.Size.X > 3 * WidthOf("oil"));
     }
 

@@ -12,6 +12,8 @@ internal static partial class RichText
     public static IEnumerable<TextRun> Parse(string text, TextStyle baseStyle, float baseSize)
     {
         var run = new TextRun(0, 0, baseStyle, baseSize);
+        var emphasis = baseStyle == TextStyle.Italic ? TextStyle.Normal : TextStyle.Italic;
+        var (isItalic, isBold) = (false, false);
         foreach (Match tag in Tag().Matches(text))
         {
             yield return run with { Length = tag.Index - run.Start };
@@ -21,15 +23,13 @@ internal static partial class RichText
             if (name == "sprite")
                 yield return run with { Start = tag.Index, Length = tag.Length, Sprite = number };
 
-            run = run with { Start = tag.Index + tag.Length };
-            run = name switch
+            isItalic = name == "i" || (isItalic && name != "/i");
+            isBold = name == "b" || (isBold && name != "/b");
+            run = run with
             {
-                "i" => run with { Style = baseStyle == TextStyle.Italic ? TextStyle.Normal : TextStyle.Italic },
-                "b" => run with { Style = TextStyle.Bold },
-                "/i" or "/b" => run with { Style = baseStyle },
-                "size" => run with { Size = number },
-                "/size" => run with { Size = baseSize },
-                _ => run,
+                Start = tag.Index + tag.Length,
+                Style = isBold ? TextStyle.Bold : isItalic ? emphasis : baseStyle,
+                Size = name switch { "size" => number, "/size" => baseSize, _ => run.Size },
             };
         }
 
