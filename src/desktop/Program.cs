@@ -16,6 +16,7 @@ static int Play(LaunchOptions options)
     try
     {
         using var game = DesktopGame.Start(options);
+        DeviceCulture.Adopt();
         game.Loop.Run();
         return 0;
     }

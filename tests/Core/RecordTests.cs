@@ -12,6 +12,10 @@ public sealed class RecordTests
     public void Answers_ignore_case_and_nothing_else(string given, bool accepted) =>
         Assert.Equal(accepted, new RiddleAnswer(["ink", "INKWELL"]).ValidateAnswer(given));
 
+    [Fact]
+    public void A_capital_I_matches_also_on_a_Turkish_device() =>
+        Assert.True(Cultures.In("tr-TR", () => new RiddleAnswer(["ink"]).ValidateAnswer("INK")));
+
     [Theory]
     [InlineData(0, " ______")]
     [InlineData(2, " __")]
