@@ -46,6 +46,34 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(recorder.LargestStep, 0, 0.002f);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0, 0.2f, 0.2f)]
+    [InlineData(0, 1, 0.3f, 0.3f)]
+    [InlineData(-1, 0.5f, 0.35f, 0)]
+    public void A_clip_set_is_heard_where_it_is_placed(float pan, float blend, float left, float right)
+    {
+        var recorder = new Recorder(_host);
+        var set = new ClipSet([new SteadyClip("Hum", left: 0.4f, right: 0.2f)]) { Placement = new(0, pan, blend) };
+        _host.Scene.Root.Attach(new ClipPlayer(set)).Play();
+
+        recorder.Record(0.1f);
+
+        Assert.Equal(left, recorder.Left[^1], tolerance: 0.0002f);
+        Assert.Equal(right, recorder.Right[^1], tolerance: 0.0002f);
+    }
+
+    [Fact]
+    public void In_a_flood_of_effects_the_oldest_give_way_and_neither_loops_nor_music_do()
+    {
+        _host.Scene.Root.Attach(new ClipPlayer(new ClipSet([new SteadyClip("Tune")]) { Placement = new(Priority: 1) })).Play();
+        var source = Play(new SteadyClip("Rain"));
+
+        for (var i = 0; i < 100; i++)
+            source.PlayOneShot(new SteadyClip($"Tap{i}"));
+
+        Assert.Equal(["Tune", "Rain", "Tap70"], _host.Stage.Mixer.Playing.Take(3).Select(clip => clip.Name));
+    }
+
     [Fact]
     public void A_pile_of_sounds_does_not_clip()
     {

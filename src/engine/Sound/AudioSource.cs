@@ -13,6 +13,8 @@ public sealed class AudioSource : Component
 
     public bool Loop { get; init; }
 
+    public Placement Placement { get; init; }
+
     /// <summary>From 0 to 1. The mixer smooths every change, so a step does not click.</summary>
     public float Volume
     {
@@ -33,13 +35,14 @@ public sealed class AudioSource : Component
     public void Play()
     {
         Stop();
-        _voice = Clip is null ? null : Stage.Mixer.Play(Clip, Group, Loop, Volume);
+        _voice = Clip is null ? null : Stage.Mixer.Play(Clip, Group, Loop, Volume, Placement);
     }
 
     public void Stop() => _voice?.Stop();
 
     /// <summary>Plays a clip once, over whatever else is playing. It rings out even if the scene ends.</summary>
-    public void PlayOneShot(AudioClip clip, float volumeScale = 1) => Stage.Mixer.Play(clip, Group, loops: false, Volume * volumeScale);
+    public void PlayOneShot(AudioClip clip, float volumeScale = 1) =>
+        Stage.Mixer.Play(clip, Group, loops: false, Volume * volumeScale, Placement);
 
     protected override void OnDisabled() => Stop();
 

@@ -35,7 +35,14 @@ public sealed class ClipPlayer(ClipSet? clipSet) : Component
             return;
 
         var clip = clipSet.Clips[Stage.Random.Next(clipSet.Clips.Count)];
-        _source = new AudioSource { Clip = clip, Group = clipSet.Group, Loop = clipSet.Loop, Volume = clipSet.Volume };
+        _source = new AudioSource
+        {
+            Clip = clip,
+            Group = clipSet.Group,
+            Loop = clipSet.Loop,
+            Volume = clipSet.Volume,
+            Placement = clipSet.Placement,
+        };
         Owner.Add(new SceneObject(clip.Name).With(_source));
         _source.Play();
         if (!clipSet.Loop)

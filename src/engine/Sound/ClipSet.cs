@@ -8,4 +8,6 @@ public sealed record ClipSet(IReadOnlyList<AudioClip> Clips)
     public MixerGroup Group { get; init; } = MixerGroup.Music;
 
     public bool Loop { get; init; }
+
+    public Placement Placement { get; init; }
 }

@@ -11,6 +11,7 @@ public sealed class Mixer
     public const int SampleRate = 44_100;
     public const int Channels = 2;
 
+    private const int MostVoices = 32;
     private const float SilentDecibels = -80;
 
     // Samples above the knee are bent so that no pile of sounds can pass the ceiling, which is -1 dB.
@@ -70,10 +71,15 @@ public sealed class Mixer
         Read(output);
     }
 
-    internal Voice Play(AudioClip clip, MixerGroup group, bool loops, float volume)
+    internal Voice Play(AudioClip clip, MixerGroup group, bool loops, float volume, Placement placement)
     {
-        var voice = new Voice(clip, group, loops) { Volume = volume };
+        var voice = new Voice(clip, group, loops, placement) { Volume = volume };
         _voices.Add(voice);
+
+        // Among equals the oldest gives way, and a loop last of all, since nothing would start it again.
+        var playing = _voices.FindAll(static other => other.IsPlaying);
+        if (playing.Count > MostVoices)
+            playing.MinBy(static other => (other.Priority, other.Loops))!.Stop();
         return voice;
     }
 

@@ -1,7 +1,9 @@
+using System.Numerics;
+
 namespace LanternPost.Engine.Sound;
 
 /// <summary>One playing of one clip. The frame thread steers it; once it is opened, the device's thread plays it.</summary>
-internal sealed class Voice(AudioClip clip, MixerGroup group, bool loops)
+internal sealed class Voice(AudioClip clip, MixerGroup group, bool loops, Placement placement)
 {
     // The share of the way to its target that the gain moves in one sample: 12 ms to follow a change, 40 ms to die away.
     private const float Following = 1 / (0.012f * Mixer.SampleRate);
@@ -18,6 +20,10 @@ internal sealed class Voice(AudioClip clip, MixerGroup group, bool loops)
     public AudioClip Clip => clip;
 
     public MixerGroup Group => group;
+
+    public bool Loops => loops;
+
+    public int Priority => placement.Priority;
 
     public float Volume { get; set; }
 
@@ -112,12 +118,13 @@ internal sealed class Voice(AudioClip clip, MixerGroup group, bool loops)
     private void Add(ReadOnlySpan<float> samples, Span<float> output)
     {
         var (target, pace) = _stopped ? (0, Dying) : (_targetGain, Following);
-        var (gain, stride) = (_gain, clip.Channels);
+        var (gain, stride, sides) = (_gain, clip.Channels, placement.Sides);
         for (int from = 0, to = 0; from < samples.Length; from += stride, to += Mixer.Channels)
         {
             gain += (target - gain) * pace;
-            output[to] += samples[from] * gain;
-            output[to + 1] += samples[from + stride - 1] * gain;
+            var heard = Vector2.TransformNormal(new Vector2(samples[from], samples[from + stride - 1]), sides) * gain;
+            output[to] += heard.X;
+            output[to + 1] += heard.Y;
         }
 
         _gain = Math.Abs(target - gain) < Inaudible ? target : gain;

@@ -56,6 +56,14 @@ internal static class MusicReader
         return new Section(entry.Name, layers.List(ReadLayer)) { InspectorCondition = isFirst ? null : load.Condition(when) };
 
         Layer ReadLayer(YamlValue layer) =>
-            new(new ClipSet(load.Clips.Clips(layer.Required("clip"))) { Loop = loops }) { _audioLayerVolumes = layer.Volume() };
+            new(new ClipSet(load.Clips.Clips(layer.Required("clip"))) { Loop = loops, Placement = PlacementOf(layer) })
+            {
+                _audioLayerVolumes = layer.Volume(),
+            };
     }
+
+    private static Placement PlacementOf(YamlValue layer) => new(
+        layer["priority"].Integer(1),
+        layer["pan"].Number(0, min: -1, max: 1),
+        layer["spatialBlend"].Number(0, min: 0, max: 1));
 }
