@@ -12,13 +12,13 @@ namespace LanternPost.Game.Scenes.Map;
 internal sealed class PortalBuilder(Ui ui, GridAudioProfile? sounds)
 {
     // Off to one side, so that the sector under it can still be clicked.
-    private static readonly Vector3 AboveSector = new(1.2f, 1.85f, 0.9f);
-    private static readonly Bounds DialAndCaption = new(new Vector3(-0.6f, -0.95f, -0.01f), new Vector3(0.6f, 0.5f, 0.01f));
+    private static readonly Vector3 AboveSector = new(1.3f, 1.25f, 0.9f);
+    private static readonly Bounds DialAndCaption = new(new Vector3(-0.6f, -0.5f, -0.01f), new Vector3(0.6f, 1, 0.01f));
 
     public ExitPortalVisualisation Build(PortalTemplate template, SceneryModel scenery, Widget overlay)
     {
         var center = SectorGrid.CenterOf(template.At);
-        var light = new PointLight { Color = Theme.Lamp, Range = Theme.SectorLanternRange, Halo = Theme.PortalSide };
+        var light = new PointLight { Color = Theme.Lamp, Range = Theme.SectorLanternRange, Halo = 1.5f * Theme.PortalSide };
         var portal = new WorldObject(template.Name)
         {
             Position = center.AtHeight(scenery.SurfaceAt(center)) + AboveSector,
@@ -48,14 +48,14 @@ internal sealed class PortalBuilder(Ui ui, GridAudioProfile? sounds)
         var layout = new RowLayout { Padding = Insets.Symmetric(Theme.SmallGap + 4, 4), Alignment = Anchor.Center };
         var plate = new Box(Theme.Night.WithAlpha(0.9f)) { CornerRadius = Theme.SmallGap }.Stretched();
         var caption = Ui.Stack(layout, plate, ui.Text("UI/HoldPortal", Theme.BodyOnDark with { Color = Theme.PaleLamp })).Named("PortalCaption").Hidden();
-        caption.Pivot = Anchor.Top;
+        caption.Pivot = Anchor.Bottom;
         return caption;
     }
 
     /// <summary>Keeps everything but the flame, which the portal sees to, in step with the portal's condition.</summary>
     private sealed class PortalSign(ExitPortalVisualisation portal, WorldObject sign, Collider collider, Widget caption) : Component
     {
-        private static readonly Vector3 BelowDial = new(0, -0.52f, 0);
+        private static readonly Vector3 AboveDial = new(0, 0.54f, 0);
 
         private Camera? _camera;
 
@@ -70,7 +70,7 @@ internal sealed class PortalBuilder(Ui ui, GridAudioProfile? sounds)
                 return;
 
             var lens = _camera.Owner.Get<PostProcessVolume>()?.LensDistortion;
-            caption.ScreenPosition = _camera.WorldToScreenWithDistortion(lens, Vector3.Transform(BelowDial, sign.LocalToWorld));
+            caption.ScreenPosition = _camera.WorldToScreenWithDistortion(lens, Vector3.Transform(AboveDial, sign.LocalToWorld));
         }
     }
 }
