@@ -23,7 +23,7 @@ internal static class AnswerSheet
         keyboards.Answer.Add(ui.IconButton("keys", out var showKeys)).SendToBack();
         showKeys.Populate(() => keyboard.Open(full: false));
 
-        var picture = new Image { Fit = ImageFit.Cover }.High(Theme.Table.LockHeight);
+        var picture = new Image { Fit = ImageFit.Cover }.Flexible();
         var sheet = Ui.Stack(
             new ColumnLayout { Gap = Theme.SmallGap + 4, Padding = new Insets(Padding, Padding, Padding, Theme.Gap) },
             ui.Shadow(),
@@ -34,7 +34,7 @@ internal static class AnswerSheet
             cells,
             keyboards.Answer,
             Ui.Row(Theme.Gap, ui.TextButton(L2.RiddlePanel_Check, out var check, primary: true)));
-        sheet.Named("Sheet").PointerTarget().Wide(Theme.Table.SheetWidth + 2 * Padding)
+        sheet.Named("Sheet").PointerTarget().Sized(Theme.Table.SheetWidth + 2 * Padding, Theme.Table.AnswerHeight)
             .At(Anchor.TopRight, x: -Theme.SmallGap, y: -Theme.Table.BarHeight);
 
         var shout = Shout(ui, out var popup, out var words, out var popupButton, out var badge);

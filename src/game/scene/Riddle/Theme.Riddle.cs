@@ -24,7 +24,7 @@ public static partial class Theme
         public const float KeyGap = 3;
         public const float CellWidth = 74;
         public const float CellHeight = 88;
-        public const float LockHeight = 400;
+        public const float AnswerHeight = 964;
         public const float EnlargedSide = 940;
         public const float ReadingWidth = 960;
         public const float ShoutWidth = 720;
