@@ -34,15 +34,15 @@ internal sealed partial class TestGame : WindowlessHost
     /// <summary>The terms of the options that can be chosen now, in any column.</summary>
     public List<string> OpenChoices =>
     [
-        .. Scene.Root.FindAll<StoryDecisionOption>()
-            .SelectMany(option => option.Owner.FindAll<Button>())
-            .Where(button => button is { IsRunning: true, IsUsable: true })
-            .Select(button => button.Owner.Name),
+        .. Showing<StoryDecisionOption>()
+            .Select(option => option.Owner.FindActive<Button>())
+            .Where(button => button is { IsUsable: true })
+            .Select(button => button!.Owner.Name),
     ];
 
     /// <summary>The terms of the paragraphs on screen, oldest first.</summary>
     public List<string> Paragraphs =>
-        [.. Scene.Root.FindAll<StoryTextLine>().Where(line => line.IsRunning).Select(line => line.Owner.FindAll<LocalizedText>().First().Key)];
+        [.. Showing<StoryTextLine>().Select(line => line.Owner.FindActive<LocalizedText>()!.Key)];
 
     /// <summary>Every text that is showing.</summary>
     public List<string> Texts => [.. Scene.Root.Tree().OfType<Label>().Where(label => label.IsActiveInHierarchy).Select(label => label.Text)];
@@ -114,7 +114,28 @@ internal sealed partial class TestGame : WindowlessHost
     }
 
     /// <param name="path">A widget's name, after the names of any widgets above it: "PauseMenu/UI/Settings".</param>
-    public IEnumerable<Widget> FindAll(string path) => Showing(Scene.Canvas).Where(widget => Matches(widget, path));
+    public IEnumerable<Widget> FindAll(string path) => Showing().Where(widget => Matches(widget, path));
+
+    public IEnumerable<T> Showing<T>()
+        where T : class => Showing().Select(widget => widget.Get<T>()).OfType<T>();
+
+    /// <summary>Every active widget, from the back to the front.</summary>
+    public List<Widget> Showing()
+    {
+        List<Widget> showing = [];
+        Gather(Scene.Canvas);
+        return showing;
+
+        void Gather(Widget widget)
+        {
+            showing.Add(widget);
+            for (var i = 0; i < widget.Children.Count; i++)
+            {
+                if (widget.Children[i] is Widget { Active: true } child)
+                    Gather(child);
+            }
+        }
+    }
 
     /// <summary>Scrolls a widget into view with the wheel if need be, and gives its middle. Fails if something covers it.</summary>
     public Vector2 Reach(Widget widget)
@@ -149,7 +170,7 @@ internal sealed partial class TestGame : WindowlessHost
 
     private static bool Matches(SceneObject candidate, string path) =>
         path == candidate.Name
-        || (path.EndsWith("/" + candidate.Name, StringComparison.Ordinal)
+        || (path.EndsWith(candidate.Name, StringComparison.Ordinal) && path[^(candidate.Name.Length + 1)] == '/'
             && Ancestors(candidate).Any(above => Matches(above, path[..^(candidate.Name.Length + 1)])));
 
     /// <summary>Waits for a scroll that is under way, as a player does before aiming.</summary>

@@ -55,6 +55,9 @@ internal class WindowlessHost : IDisposable
         Stage = new Stage(host, Options.Translations ?? new Translations(["English"], new Dictionary<string, string[]>()), build ?? (_ => { }));
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public HostOptions Options { get; }
 
     public Stage Stage { get; }
@@ -72,7 +75,10 @@ internal class WindowlessHost : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
+        {
             Stage.Step(FrameTime);
+            Stepped?.Invoke();
+        }
     }
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime - 0.001f));

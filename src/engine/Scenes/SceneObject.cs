@@ -109,10 +109,19 @@ public class SceneObject(string name = "")
     }
 
     /// <summary>Every component that is a <typeparamref name="T"/>, here and below in tree order, active or not.</summary>
-    public IEnumerable<T> FindAll<T>() => Tree().SelectMany(found => found._components.OfType<T>());
+    public IEnumerable<T> FindAll<T>() => Tree().SelectMany(static found => found._components).OfType<T>();
 
     /// <summary>This object and all below it, parents before their children.</summary>
-    public IEnumerable<SceneObject> Tree() => _children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<SceneObject> Tree()
+    {
+        Stack<SceneObject> pending = new([this]);
+        while (pending.TryPop(out var next))
+        {
+            yield return next;
+            for (var i = next._children.Count - 1; i >= 0; i--)
+                pending.Push(next._children[i]);
+        }
+    }
 
     /// <summary>Whether this is the given object or lies below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);

@@ -38,7 +38,7 @@ public abstract class SidePanel(SidePanelView view) : BaseMonoFeature
 
     public override void UpdateManually()
     {
-        if (!isInitialized && GameModel.Running.CurrentStaminaPoints > 0)
+        if (!isInitialized && HasHadOil(GameModel.Running))
             InitializeAnimation();
         if (isInitialized && Stage.Input.WentDown(Key.I))
             ToggleInventory();
@@ -119,6 +119,9 @@ public abstract class SidePanel(SidePanelView view) : BaseMonoFeature
         toggleButton.Clicked += ToggleInventory;
         UpdateMask();
     }
+
+    // A game that is continued with a dry lantern had its oil before the save, and must not come back without its tabs.
+    private static bool HasHadOil(GameModel model) => model.CurrentStaminaPoints > 0 || model.Sectors.Any(static sector => sector.used);
 
     // An earlier slide that outlasted this one, as the tab's slow entrance does, would drag an open panel shut.
     private void Slide(bool open, float seconds, Easing easing)
