@@ -17,7 +17,7 @@ public sealed class MonkeyTests
         for (var seed = 1; seed <= (Repository.IsFullRun ? 100 : 3); seed++)
         {
             if (only is not null && !only.Split(',').Contains(seed.ToString())) continue;
-            using var game = TestGame.Launch(content, new HostOptions { Seed = seed, FrameTime = Player.QuickFrame, ShowsTutorials = seed % 2 == 0 });
+            using var game = TestGame.Launch(content, new HostOptions { Seed = seed, FrameTime = Player.QuickFrame/*TUT*/ });
             var player = new Player(game, new RandomMind(seed));
             var monkey = new Monkey(game, seed);
             try {

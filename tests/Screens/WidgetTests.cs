@@ -103,4 +103,15 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(_game.Display.SafeArea.Min.X, _game.Find("Game").ScreenRect.Min.X, 0.01f);
         Assert.Equal(_game.Display.SafeArea.Max.Y, _game.Find("Game").ScreenRect.Max.Y, 0.01f);
     }
+
+    [Fact]
+    public void The_game_fills_a_window_whose_resolution_was_set_within_a_frame()
+    {
+        var apply = _game.Scene.Canvas.Add(new Widget("Apply").Stretched()).Attach(new Button());
+        apply.Clicked += () => _game.Display.SetResolution(1280, 720, _game.Display.Mode);
+
+        _game.Click("Apply");
+
+        Assert.Equal(1280, _game.Find("Game").ScreenRect.Max.X, 0.01f);
+    }
 }

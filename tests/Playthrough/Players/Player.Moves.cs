@@ -56,9 +56,10 @@ internal sealed partial class Player
         if (Usable("DoomButton") is { } lantern)
             yield return new Move(TendLantern, "tend the lantern", () => Click(lantern));
 
-        yield return new Move(Combinations().Any() ? Combine : Dawdle, "open the bag", () => Click(game.Find("BagTab")));
-        if (Symbols().Any())
-            yield return new Move(Revisit, "open the symbols", () => Click(game.Find("SymbolsTab")));
+        if (Usable("BagTab") is { } bag)
+            yield return new Move(Combinations().Any() ? Combine : Dawdle, "open the bag", () => Click(bag));
+        if (Usable("SymbolsTab") is { } symbols)
+            yield return new Move(Symbols().Any() ? Revisit : Dawdle, "open the symbols", () => Click(symbols));
 
         foreach (var portal in Camera.Main!.World.FindAll<ExitPortalVisualisation>().Where(portal => portal.IsActive))
             yield return new Move(Leave, $"hold portal {portal.Owner.Name}", () => game.HoldAt(game.OnMap(portal.Owner.Name), PortalHoldTime));

@@ -9,6 +9,7 @@ public sealed class SafeAreaSetter : Component
     private Widget? panelSafeArea;
     private Rect currentSafeArea;
     private ScreenOrientation currentOrientation;
+    private Rect? _canvasPixels;
 
     protected override void OnStarted()
     {
@@ -19,7 +20,8 @@ public sealed class SafeAreaSetter : Component
 
     protected override void OnStep()
     {
-        if (Stage.Display.Orientation != currentOrientation || Stage.Display.SafeArea != currentSafeArea)
+        // A resolution set within a frame changes the safe area at once, but reaches the canvas only in the next.
+        if (Stage.Display.Orientation != currentOrientation || Stage.Display.SafeArea != currentSafeArea || canvas?.PixelRect != _canvasPixels)
             ApplySafeArea();
     }
 
@@ -27,6 +29,7 @@ public sealed class SafeAreaSetter : Component
     {
         currentOrientation = Stage.Display.Orientation;
         currentSafeArea = Stage.Display.SafeArea;
+        _canvasPixels = canvas?.PixelRect;
         if (canvas is null || panelSafeArea is null)
             return;
 
