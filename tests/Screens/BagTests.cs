@@ -37,6 +37,17 @@ public sealed class BagTests
     }
 
     [Fact]
+    public void A_game_continued_with_a_dry_lantern_has_its_tabs()
+    {
+        using var game = TestGame.OnTheMap().SetOil(1).ClickSector("R_3_2");
+
+        game.ExitToMenu().Continue().Settle();
+
+        Assert.Equal(0, game.Model.CurrentStaminaPoints);
+        Assert.All(["BagTab", "SymbolsTab"], tab => Assert.True(game.IsReachable(game.Find(tab))));
+    }
+
+    [Fact]
     public void A_bag_opened_while_its_tab_is_still_arriving_stays_open()
     {
         using var game = TestGame.Start().Key(Key.I).Settle(2).ChooseUntilFree();

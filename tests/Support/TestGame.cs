@@ -159,9 +159,6 @@ internal sealed partial class TestGame : WindowlessHost
         return options with { Translations = content.Translations };
     }
 
-    private static IEnumerable<Widget> Showing(Widget widget) =>
-        widget.Children.OfType<Widget>().Where(child => child.Active).SelectMany(Showing).Prepend(widget);
-
     private static IEnumerable<SceneObject> Ancestors(SceneObject start)
     {
         for (var above = start.Parent; above is not null; above = above.Parent)
