@@ -24,16 +24,22 @@ internal sealed class Recorder
 
     public void Record(float seconds)
     {
-        var block = new float[(int)MathF.Round(_host.FrameTime * Mixer.SampleRate) * Mixer.Channels];
         for (var frame = 0; frame < MathF.Round(seconds / _host.FrameTime); frame++)
         {
             _host.Step();
-            _host.Stage.Mixer.Record(block);
-            for (var i = 0; i < block.Length; i += Mixer.Channels)
-            {
-                Left.Add(block[i]);
-                Right.Add(block[i + 1]);
-            }
+            RecordLastFrame();
+        }
+    }
+
+    /// <summary>For a host that somebody else steps.</summary>
+    public void RecordLastFrame()
+    {
+        var block = new float[(int)MathF.Round(_host.FrameTime * Mixer.SampleRate) * Mixer.Channels];
+        _host.Stage.Mixer.Record(block);
+        for (var i = 0; i < block.Length; i += Mixer.Channels)
+        {
+            Left.Add(block[i]);
+            Right.Add(block[i + 1]);
         }
     }
 }

@@ -23,6 +23,8 @@ internal sealed class Monkey(TestGame game, int seed)
     {
         var calmFrame = game.FrameTime;
         game.FrameTime = OneOf(FrameTimes);
+        if (_random.Next(25) == 0)
+            OpenTheSettings(report);
         for (var left = _random.Next(1, 30); left > 0; left--, Pranks++)
         {
             var (name, play) = NextPrank();
@@ -34,6 +36,15 @@ internal sealed class Monkey(TestGame game, int seed)
         foreach (var key in AnyKeys.Where(game.Stage.Input.IsHeld))
             game.Release(key);
         game.FrameTime = calmFrame;
+    }
+
+    /// <summary>Chance alone leads there too seldom for anything to be changed and applied.</summary>
+    private void OpenTheSettings(Action<string> report)
+    {
+        report("open the settings");
+        game.Tap(Key.Escape);
+        if (game.FindAll("UI/Settings").FirstOrDefault() is { } button)
+            game.ClickAt(button.ScreenRect.Center);
     }
 
     private (string Name, Action Play) NextPrank()

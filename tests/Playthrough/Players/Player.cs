@@ -41,7 +41,12 @@ internal sealed partial class Player(TestGame game, IMind mind)
         }
     });
 
-    public void MakeOneMove() => Reporting(() => MoveOn(Look()));
+    /// <summary>Waiting counts as a move, where nothing else can be done.</summary>
+    public void MakeMoves(int count) => Reporting(() =>
+    {
+        for (var i = 0; i < count; i++)
+            MoveOn(Look());
+    });
 
     public Screen Frontmost()
     {
