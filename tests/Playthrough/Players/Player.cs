@@ -104,7 +104,14 @@ internal sealed partial class Player(TestGame game, IMind mind)
 
         var move = mind.Pick(moves);
         Moves.Add(move.Name);
-        move.Make();
+        try
+        {
+            move.Make();
+        }
+        catch (InvalidOperationException) when (screen != Screen.Tutorial && Frontmost() == Screen.Tutorial)
+        {
+            Moves.Add("(a tutorial opened in the way)");
+        }
     }
 
     private sealed class PlayFailure(string story, Exception cause) : XunitException(story, cause);
