@@ -21,7 +21,7 @@ public static class InspectionScreen
         var slots = Ui.Stack(new RowLayout { Gap = Theme.SmallGap, Padding = new Insets(Top: Theme.SmallGap) });
         var advice = ui.Text("", Theme.Caption with { Size = 26 }, out var adviceTerm).Named("Advice").Centred();
         var use = ui.TextButton("UI/CardInspectionPanel_Use", out var useButton, primary: true, icon: "check");
-        use.MaxWidth = SheetWidth - 2 * Theme.Margin;
+        Ui.WrapTicket(use, SheetWidth - 3 * Theme.Gap);
 
         // The advice and the button take turns in one place, so that the slots never move under the pointer.
         var sheet = ui.Sheet(

@@ -11,7 +11,7 @@ namespace LanternPost.Game.Scenes;
 /// <summary>The menu and highlights buttons at the top left of the map, and the button that leaves a chapter at its bottom right.</summary>
 public static class MapButtonsScreen
 {
-    private const float LeaveMaxWidth = 560;
+    private const float LeaveMaxWidth = 580;
 
     public static void Build(SceneSetup setup, UIManager menus, MonoCondition choiceOpen)
     {
@@ -25,7 +25,7 @@ public static class MapButtonsScreen
             .Attach(new AdditionalButtonsPanel(turnOn.Button, turnOff.Button));
 
         var leave = ui.HoldButton("Exit/Leave", out var leaveButton).At(Anchor.BottomRight, -Theme.Gap, 18).Hidden();
-        leave.MaxWidth = LeaveMaxWidth;
+        Ui.WrapTicket(leave, LeaveMaxWidth);
         leave.Add(ui.Tinted("ui/glow", Theme.Lamp.WithAlpha(0.7f), ImageFit.Stretch).Stretched(Insets.Symmetric(-150, -80))).SendToBack();
 
         // Behind an open choice it cannot be pressed, so it does not show either.

@@ -1,4 +1,5 @@
 using LanternPost.Engine.Canvas;
+using LanternPost.Engine.Text;
 using LanternPost.Game.Screens.Inventory;
 
 namespace LanternPost.Game.Scenes;
@@ -23,6 +24,13 @@ public sealed partial class Ui
     /// <summary>A disc of one colour with an icon on it; the icon's picture is the caller's to set.</summary>
     public Widget Seal(float side, Color color, Color ink, out Image icon) =>
         Tinted("ui/disc", color).Sized(side).Containing(new Image { Color = ink }.Sized(side * 0.64f).As(out icon));
+
+    /// <summary>Keeps a ticket within a width, at which its words wrap.</summary>
+    public static void WrapTicket(Widget ticket, float maxWidth)
+    {
+        ticket.MaxWidth = maxWidth;
+        ticket.Children.OfType<Label>().Single().Flexible();
+    }
 
     /// <summary>Gives a control a slip of paper that names it while the pointer is on it.</summary>
     /// <param name="control">What is named.</param>
