@@ -21,7 +21,9 @@ public sealed class MapAnimationTests : IDisposable
     public void A_world_animation_fires_once_when_both_its_delay_is_over_and_its_condition_holds()
     {
         var fired = new List<string>();
-        var handler = new MapAnimationsHandler(new WorldAnimation(Due, () => fired.Add("early")), new WorldAnimation(Oil(20), () => fired.Add("late")));
+        var handler = new MapAnimationsHandler(
+            new WorldAnimation(Due, () => fired.Add("early")),
+            new WorldAnimation(Oil(20), () => fired.Add("late")));
         _game.FrameTime = 0.25f;
         _game.Step();
         for (var frame = 1; frame <= 7; frame++)

@@ -59,6 +59,8 @@ public sealed class PortalTests : IDisposable
         Assert.Equal(1, _action.Runs);
     }
 
-    private TestGame Load(bool once = true, bool unloads = false) => _game.Load(
-        new MapTemplate("Test") { Portals = [new("Gate", Coordinates.R_2_2, Oil(OilToOpen), _action) { OnlyOnce = once, UnloadsMap = unloads }] });
+    private TestGame Load(bool once = true, bool unloads = false) => _game.Load(new MapTemplate("Test")
+    {
+        Portals = [new("Gate", Coordinates.R_2_2, Oil(OilToOpen), _action) { OnlyOnce = once, UnloadsMap = unloads }],
+    });
 }

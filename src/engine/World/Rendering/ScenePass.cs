@@ -53,7 +53,8 @@ internal sealed class ScenePass(GL gl, GpuAssets assets, ShadowPass shadows) : I
 
         foreach (var (renderer, toWorld) in world.Meshes)
         {
-            if (renderer.Material.Shading != shading || renderer.AlwaysOnTop != onTop || (shading == Shading.Decal && renderer.Material.Picture is null))
+            var lacksPicture = renderer.Material is { Shading: Shading.Decal, Picture: null };
+            if (renderer.Material.Shading != shading || renderer.AlwaysOnTop != onTop || lacksPicture)
                 continue;
 
             foreach (var patch in renderer.Mesh.Patches)

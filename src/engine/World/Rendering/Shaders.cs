@@ -1,6 +1,6 @@
 namespace LanternPost.Engine.World.Rendering;
 
-/// <summary>The world's shaders. Light adds up in squared colours, which is near enough to linear, and translucent output is premultiplied.</summary>
+/// <summary>The world's shaders. Light adds up in squared colours, which are nearly linear; translucent output is premultiplied.</summary>
 internal static class Shaders
 {
     /// <summary>How many lamps can shine on one patch of a mesh; the same number stands in <see cref="Lighting"/>.</summary>
@@ -74,7 +74,7 @@ internal static class Shaders
             vec3 surface = mix(own.rgb * own.rgb, vec3(.02, .035, .06), extra.x);
             float moon = max(dot(n, moonDirection), 0) * moonlit(world + n * .035);
             vec3 light = skylight.rgb * skylight.rgb * (own.a * (.8 + .25 * n.y + .2 * n.z))
-                + moonlight.rgb * moonlight.rgb * (moon * 1.7 * (.55 + .45 * own.a))
+                + moonlight.rgb * moonlight.rgb * (moon * 2 * (.55 + .45 * own.a))
                 + lamplight(world, n) * (.5 + .5 * own.a);
             result = vec4(mix(develop(surface * light, world), own.rgb, extra.y * glow), 1);
         }

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace LanternPost.Engine.World.Rendering;
 
-/// <summary>A world as it is to be drawn, and the parts of the picture and of the shadow map in which that differs from the last time.</summary>
+/// <summary>A world as it is to be drawn, and where its picture and its shadow map differ from the last time.</summary>
 internal sealed class WorldSnapshot
 {
     // How far a soft shadow reaches beyond its caster's outline, in the world's units.

@@ -53,13 +53,15 @@ internal static class DioramaReader
     private static Land ReadLand(this Scope scope, YamlValue body) => new()
     {
         Floor = scope.Number(body["floor"], -0.8f, -10, 10),
-        Heights = body["heights"].List(row => Scope.AtLeast(1, row, height => scope.Number(height, 0, -10, 10))) is [_, ..] rows ? [.. rows] : [[0]],
+        Heights = [.. body["heights"].List(scope.ReadHeights).DefaultIfEmpty([0])],
         Roughness = scope.Number(body["roughness"], 0.05f, 0, 1),
         Turf = scope.ColorList(body["turf"], Color.Hex(0x5d7a5a)),
         Rock = scope.Color(body["rock"], Earth),
         Strata = scope.ColorList(body["strata"], Earth),
         Earthworks = [.. body["earthworks"].List(scope.ReadEarthwork)],
     };
+
+    private static float[] ReadHeights(this Scope scope, YamlValue row) => Scope.AtLeast(1, row, height => scope.Number(height, 0, -10, 10));
 
     private static Earthwork ReadEarthwork(this Scope scope, YamlValue body) => new(
         Array.ConvertAll(scope.Triples(body.Required("line"), least: 1), point => point with { Y = Math.Clamp(point.Y, -10, 10) }),

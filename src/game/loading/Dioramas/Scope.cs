@@ -49,7 +49,9 @@ internal sealed record Scope(ImmutableDictionary<string, float> Numbers, Immutab
         List(value, 3, min) is { } numbers ? new Vector3(numbers) : fallback;
 
     public Rect Area(YamlValue value, Rect fallback) =>
-        List(value, 4, -GreatestNumber) is [var left, var back, var right, var front] ? Rect.Between(new(left, back), new(right, front)) : fallback;
+        List(value, 4, -GreatestNumber) is [var left, var back, var right, var front]
+            ? Rect.Between(new(left, back), new(right, front))
+            : fallback;
 
     /// <summary>Degrees about each axis, or one number for a turn about the upright one.</summary>
     public Vector3 Turn(YamlValue value) => value.IsList ? Triple(value) : Vector3.UnitY * Number(value);

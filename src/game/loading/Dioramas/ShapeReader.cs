@@ -7,7 +7,8 @@ internal static class ShapeReader
 {
     private const float Tiny = 0.01f;
 
-    public static readonly string[] Kinds = ["box", "roof", "cylinder", "lathe", "ball", "prism", "beam", "path", "stream", "flood", "mist", "skyline"];
+    public static readonly string[] Kinds =
+        ["box", "roof", "cylinder", "lathe", "ball", "prism", "beam", "path", "stream", "flood", "mist", "skyline"];
 
     public static Shape Shape(this Scope scope, string kind, YamlValue body)
     {

@@ -28,9 +28,12 @@ internal static class TimelineReader
         var easing = body["pace"].Choice<Pace>() switch { Pace.Linear => Ease.Linear, Pace.Settle => Ease.OutQuad, _ => Ease.InOut };
         foreach (var property in isSky ? TrackProperty.OfSky : TrackProperty.OfActors)
         {
-            List<TimelineKey> keys = [.. body[property].Entries().Select(key => new TimelineKey(key.Key.Number(min: 0), scope.Value(property, key.Value)))];
+            var keys = body[property].Entries()
+                .Select(key => new TimelineKey(key.Key.Number(min: 0), scope.Value(property, key.Value)))
+                .OrderBy(key => key.Time)
+                .ToList();
             if (keys.Count > 0)
-                yield return new TimelineTrack(target, property, [.. keys.OrderBy(key => key.Time)], easing);
+                yield return new TimelineTrack(target, property, keys, easing);
         }
     }
 

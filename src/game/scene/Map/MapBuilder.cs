@@ -38,8 +38,8 @@ internal sealed class MapBuilder(Ui ui, IReadOnlyDictionary<string, Diorama> dio
             .. template.Events.Select(animation => Event(animation, model.Diorama, scenery)),
             .. template.Sequences.Select(sequence => Sequence(sequence, model.Diorama, scenery)),
         ];
-        var map = new WorldObject(template.name).Containing(
-            [scenery.Root, .. sectors.Select(sector => sector.Owner), .. portals.Values.Select(portal => portal.Owner), .. animations.Select(animation => animation.Owner)]);
+        Component[] parts = [.. sectors, .. portals.Values, .. animations];
+        var map = new WorldObject(template.name).Containing([scenery.Root, .. parts.Select(part => part.Owner)]);
         return map
             .With(new MapPrefab(map.Attach(new GridReference(sectors)), map.Attach(new MapAnimationsHandler(animations)), template.Exits))
             .With(new Surroundings(template.Ambience, overlay));

@@ -28,7 +28,7 @@ public static class MapCamera
         var left = right with { X = -right.X };
         var camera = new Camera(screen)
         {
-            Subject = [.. new[] { left, right }.SelectMany(near => new[] { near.AtHeight(Foot), near.AtHeight(Shore), (-near).AtHeight(Summit) })],
+            Subject = [.. Diagonal(left), .. Diagonal(right)],
             Background = Theme.Night,
         };
         var volume = new PostProcessVolume
@@ -38,5 +38,7 @@ public static class MapCamera
             Grain = Theme.MapGrain,
         };
         return new WorldObject("Camera") { Position = Position, Rotation = Facing }.With(camera).With(volume);
+
+        static Vector3[] Diagonal(Vector2 near) => [near.AtHeight(Foot), near.AtHeight(Shore), (-near).AtHeight(Summit)];
     }
 }

@@ -84,6 +84,7 @@ internal static class MarkMeshes
     {
         return new Mesh([At(0, 0), At(1, 0), At(1, 1), At(0, 0), At(1, 1), At(0, 1)]);
 
-        Vertex At(float x, float y) => new(new Vector3(x - 0.5f, y - 0.5f, 0), Vector3.UnitZ, Untinted, new Vector2(x, (1 - y) * pictureBottom));
+        Vertex At(float x, float y) =>
+            new(new Vector3(x - 0.5f, y - 0.5f, 0), Vector3.UnitZ, Untinted, new Vector2(x, (1 - y) * pictureBottom));
     }
 }

@@ -36,7 +36,8 @@ internal sealed class PortalBuilder(Ui ui, GridAudioProfile? sounds)
                 _instantlyUnloadLocationOnInvoke = template.UnloadsMap,
                 _useOnlyOnce = template.OnlyOnce,
             });
-        portal.Attach(new PortalSign(visualisation, sign, portal.Attach(new BoxCollider(DialAndCaption) { Enabled = false }), overlay.Add(Caption())));
+        var collider = portal.Attach(new BoxCollider(DialAndCaption) { Enabled = false });
+        portal.Attach(new PortalSign(visualisation, sign, collider, overlay.Add(Caption())));
         return visualisation;
     }
 
@@ -47,7 +48,8 @@ internal sealed class PortalBuilder(Ui ui, GridAudioProfile? sounds)
     {
         var layout = new RowLayout { Padding = Insets.Symmetric(Theme.SmallGap + 4, 4), Alignment = Anchor.Center };
         var plate = new Box(Theme.Night.WithAlpha(0.9f)) { CornerRadius = Theme.SmallGap }.Stretched();
-        var caption = Ui.Stack(layout, plate, ui.Text("UI/HoldPortal", Theme.BodyOnDark with { Color = Theme.PaleLamp })).Named("PortalCaption").Hidden();
+        var words = ui.Text("UI/HoldPortal", Theme.BodyOnDark with { Color = Theme.PaleLamp });
+        var caption = Ui.Stack(layout, plate, words).Named("PortalCaption").Hidden();
         caption.Pivot = Anchor.Bottom;
         return caption;
     }

@@ -65,6 +65,7 @@ internal sealed class SectorBuilder(Ui ui, GridAudioProfile? sounds)
         return
             from cell in Enumerable.Range(0, ColliderCells * ColliderCells)
             from corner in twoTriangles
-            select ((new Vector2(cell % ColliderCells, cell / ColliderCells) + corner) / ColliderCells - new Vector2(0.5f)) * SectorGrid.SectorSize;
+            let share = (new Vector2(cell % ColliderCells, cell / ColliderCells) + corner) / ColliderCells
+            select (share - new Vector2(0.5f)) * SectorGrid.SectorSize;
     }
 }

@@ -4,7 +4,8 @@ using LanternPost.Game.Screens.MonoConditions;
 namespace LanternPost.Game.Screens.LocationMap;
 
 /// <summary>The root of one map: its sectors, its animations and the exits that the hold button offers.</summary>
-public sealed partial class MapPrefab(GridReference sectors, MapAnimationsHandler mapAnimationsHandler, IEnumerable<ExitCondition> exits) : Component
+public sealed partial class MapPrefab(GridReference sectors, MapAnimationsHandler mapAnimationsHandler, IEnumerable<ExitCondition> exits)
+    : Component
 {
     private readonly GridReference _mapPrefab = sectors;
     private readonly List<ExitCondition> exitConditions = [.. exits];

@@ -9,8 +9,8 @@ namespace LanternPost.Game.Screens.LocationMap;
 /// <param name="currentGridField">The sector that it marks.</param>
 /// <param name="portals">Once all of these have appeared the marker is no longer shown; with none, it never retires.</param>
 /// <param name="symbolImage">Where the symbol goes.</param>
-public sealed class MapSymbolHighlight(RiddleScriptable? riddle, Grid3DField currentGridField, List<ExitPortalVisualisation> portals, Image symbolImage)
-    : Component
+public sealed class MapSymbolHighlight(
+    RiddleScriptable? riddle, Grid3DField currentGridField, List<ExitPortalVisualisation> portals, Image symbolImage) : Component
 {
     private Camera? mainCamera;
     private PostProcessVolume? volume;

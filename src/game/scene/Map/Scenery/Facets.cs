@@ -49,7 +49,9 @@ internal sealed class Facets(List<Vertex> vertices, Matrix4x4 toWorld, Color col
 
     private void Triangle(Vector3 a, Vector3 b, Vector3 c, uint rgba)
     {
-        (a, b, c) = (Vector3.Transform(a, toWorld), Vector3.Transform(_isMirrored ? c : b, toWorld), Vector3.Transform(_isMirrored ? b : c, toWorld));
+        if (_isMirrored)
+            (b, c) = (c, b);
+        (a, b, c) = (Vector3.Transform(a, toWorld), Vector3.Transform(b, toWorld), Vector3.Transform(c, toWorld));
         var normal = Vector3.Cross(b - a, c - a);
         if (normal.LengthSquared() < 1e-14f)
             return;

@@ -33,11 +33,9 @@ internal sealed class FreeGround(Terrain terrain)
             var place = Vector3.Transform(local.AtHeight(0), toWorld).OnPlan();
             var (ground, size) = (terrain.At(place), float.Lerp(scatter.Sizes.X, scatter.Sizes.Y, Chance(attempt, 2)));
             var clearance = new Vector2(scatter.Clearance * size);
-            if (terrain.Clamp(place * 1.015f) != place * 1.015f || ground.Y < scatter.Heights.X || ground.Y > scatter.Heights.Y || IsSteep(ground)
-                || Squares(place - clearance, place + clearance).Any(_taken.Contains))
-            {
+            var isWanted = ground.Y >= scatter.Heights.X && ground.Y <= scatter.Heights.Y;
+            if (!isWanted || IsAtEdge(place) || IsSteep(ground) || Squares(place - clearance, place + clearance).Any(_taken.Contains))
                 continue;
-            }
 
             found++;
             _taken.UnionWith(Squares(place - clearance / 2, place + clearance / 2));
@@ -46,6 +44,8 @@ internal sealed class FreeGround(Terrain terrain)
 
         float Chance(int attempt, int purpose) => (Noise.Signed(seed, attempt, purpose) + 1) / 2;
     }
+
+    private bool IsAtEdge(Vector2 place) => Vector2.GreaterThanAny(Vector2.Abs(place), terrain.HalfSize * 0.985f);
 
     private bool IsSteep(Vector3 ground) =>
         Math.Abs(terrain.HeightAt(ground.OnPlan() + new Vector2(SquareSize, 0)) - ground.Y) > SteepestRise * SquareSize

@@ -58,7 +58,8 @@ internal static class GroundShapes
             var rounded = Math.Min(index, line.Count - 1 - index) switch { 0 => 0.55f, 1 => 0.88f, _ => 1 };
             var place = line[index].OnPlan() + Curves.Sideways(line, index) * path.Width * rounded * ((float)lane / lanes - 0.5f);
             var wobble = new Vector2(Noise.Smooth(place * 3.1f, 5), Noise.Smooth(place * 3.1f, 6)) * 0.035f;
-            return terrain.At(terrain.Clamp(place + wobble + 0.02f * new Vector2(Noise.Signed(index, lane), Noise.Signed(lane, index, 1))), lift);
+            var fray = new Vector2(Noise.Signed(index, lane), Noise.Signed(lane, index, 1)) * 0.02f;
+            return terrain.At(terrain.Clamp(place + wobble + fray), lift);
         }
     }
 
@@ -84,7 +85,7 @@ internal static class GroundShapes
         foreach (var (a, b, c) in terrain.Triangles)
         {
             if (Math.Min(a.Y, Math.Min(b.Y, c.Y)) < flood.Reach)
-                vertices.AddRange(Water(flood, a, level, Vector3.UnitY), Water(flood, b, level, Vector3.UnitY), Water(flood, c, level, Vector3.UnitY));
+                vertices.AddRange(Surface(a), Surface(b), Surface(c));
         }
 
         // The cut sides hang deep enough to reach the bed when the water has risen; what is below the bed is not drawn.
@@ -93,8 +94,11 @@ internal static class GroundShapes
         {
             var outwards = Vector3.Normalize(Vector3.Cross(right - left, Vector3.UnitY));
             var (lowerLeft, upperRight) = (Water(flood, left, bottom, outwards), Water(flood, right, level, outwards));
-            vertices.AddRange(lowerLeft, Water(flood, right, bottom, outwards), upperRight, lowerLeft, upperRight, Water(flood, left, level, outwards));
+            vertices.AddRange(lowerLeft, Water(flood, right, bottom, outwards), upperRight);
+            vertices.AddRange(lowerLeft, upperRight, Water(flood, left, level, outwards));
         }
+
+        Vertex Surface(Vector3 bed) => Water(flood, bed, level, Vector3.UnitY);
     }
 
     private static Vertex Water(Shape shape, Vector3 bed, float level, Vector3 normal) =>

@@ -6,9 +6,9 @@ namespace LanternPost.Game.Scenes.Map.Scenery;
 /// <summary>Merges each group's shapes into one mesh for each way of shading, with the soft darkness of corners in the vertices.</summary>
 internal static class SceneryBaker
 {
-    private const float PatchSize = 1.5f;
+    private const float PatchSize = 1;
 
-    public static Dictionary<(SceneryGroup, Shading), Mesh> Bake(SceneryModel model)
+    public static Dictionary<(SceneryGroup Group, Shading Shading), Mesh> Bake(SceneryModel model)
     {
         var terrain = model.Terrain;
         var faces = model.Root.Tree
@@ -36,7 +36,7 @@ internal static class SceneryBaker
         foreach (var group in model.Root.Tree.Where(group => group.Actor.IsShown))
             occlusion.Fill(faces[(group, Shading.Solid)]);
 
-        return faces.ToDictionary(entry => ((SceneryGroup, Shading))entry.Key, entry => Finish(entry.Value, entry.Key.Group, entry.Key.Shading, occlusion));
+        return faces.ToDictionary(entry => entry.Key, entry => Finish(entry.Value, entry.Key.Group, entry.Key.Shading, occlusion));
     }
 
     private static Mesh Finish(List<Vertex> vertices, SceneryGroup group, Shading shading, Occlusion occlusion)

@@ -3,7 +3,7 @@ using LanternPost.Game.Loading.Dioramas;
 
 namespace LanternPost.Game.Scenes.Map.Scenery;
 
-/// <summary>An actor, or all the scenery that never changes, with everything that moves as one with it. Places are in the world's space.</summary>
+/// <summary>An actor, or the scenery that never changes, with all that moves as one with it. Places are in the world's space.</summary>
 internal sealed class SceneryGroup(Actor actor, Matrix4x4 toWorld)
 {
     public Actor Actor => actor;

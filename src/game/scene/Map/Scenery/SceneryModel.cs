@@ -4,7 +4,7 @@ using LanternPost.Game.Loading.Dioramas;
 
 namespace LanternPost.Game.Scenes.Map.Scenery;
 
-/// <summary>A diorama laid out on its ground. It is made once and shared by every map built from it; its meshes wait until one is drawn.</summary>
+/// <summary>A diorama laid out on its ground. Every map built from it shares this; its meshes wait until one is drawn.</summary>
 internal sealed class SceneryModel
 {
     private const float Headroom = 2.6f;

@@ -22,7 +22,8 @@ internal sealed class SceneryObjects
 
     public WorldObject Root { get; }
 
-    public TimelinePlayer NewPlayer() => new(track => track.Target == Sky.TargetName ? BindSky(track.Property) : Bind(_actors[track.Target], track.Property));
+    public TimelinePlayer NewPlayer() =>
+        new(track => track.Target == Sky.TargetName ? BindSky(track.Property) : Bind(_actors[track.Target], track.Property));
 
     private static Action<Vector3>? Bind(ActorObject actor, string property) => property switch
     {

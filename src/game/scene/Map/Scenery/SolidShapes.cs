@@ -24,10 +24,10 @@ internal static class SolidShapes
 
     public static void Add(this Facets facets, Shape.Roof roof)
     {
-        var drop = Vector3.UnitY * 2 * TileThickness;
+        var (ridge, drop) = (Vector3.UnitY * roof.Size.Y, Vector3.UnitY * 2 * TileThickness);
         foreach (var side in (ReadOnlySpan<float>)[1, -1])
         {
-            var (along, eave, ridge) = (Vector3.UnitX * side * roof.Size.X / 2, Vector3.UnitZ * side * roof.Size.Z / 2, Vector3.UnitY * roof.Size.Y);
+            var (along, eave) = (Vector3.UnitX * side * roof.Size.X / 2, Vector3.UnitZ * side * roof.Size.Z / 2);
             facets.Courses(eave - along, eave + along, ridge + along, ridge - along, roof.Tiles, Vector3.UnitY * TileThickness);
             facets.Face(eave - along - drop, eave + along - drop, eave + along, eave - along);
             facets.Face(eave + along - drop, ridge + along - drop, ridge + along, eave + along);
@@ -145,7 +145,9 @@ internal static class SolidShapes
     private static Vector3[][] MakeIcosahedron()
     {
         float[] signs = [-1, 1];
-        var corners = signs.SelectMany(x => signs.SelectMany(y => new Vector3[] { new(0, x, y * Golden), new(x, y * Golden, 0), new(y * Golden, 0, x) })).ToArray();
+        var corners = signs
+            .SelectMany(x => signs.SelectMany(y => new Vector3[] { new(0, x, y * Golden), new(x, y * Golden, 0), new(y * Golden, 0, x) }))
+            .ToArray();
         return
         [
             .. from a in corners.Index()

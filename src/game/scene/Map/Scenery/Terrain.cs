@@ -29,7 +29,9 @@ internal sealed class Terrain
         {
             for (var row = 0; row <= Rows; row++)
             {
-                var shift = new Vector2(column % Columns == 0 ? 0 : Noise.Signed(column, row, 1), row % Rows == 0 ? 0 : Noise.Signed(column, row, 2));
+                var shift = new Vector2(
+                    column % Columns == 0 ? 0 : Noise.Signed(column, row, 1),
+                    row % Rows == 0 ? 0 : Noise.Signed(column, row, 2));
                 var place = ((new Vector2(column, row) + Jitter * shift) / new Vector2(Columns, Rows) * 2 - Vector2.One) * halfSize;
                 _points[column, row] = place.AtHeight(Shaped(place));
                 Top = Math.Max(Top, _points[column, row].Y);
@@ -121,7 +123,8 @@ internal sealed class Terrain
     {
         var rough = _land.Roughness * (Noise.Smooth(place * 1.1f) + 0.45f * Noise.Smooth(place * 3.7f, 1));
         var share = (place / HalfSize + Vector2.One) / 2;
-        var height = rough + Through(_land.Heights.Length, share.Y, row => Through(_land.Heights[row].Length, share.X, i => _land.Heights[row][i]));
+        var rows = _land.Heights;
+        var height = rough + Through(rows.Length, share.Y, row => Through(rows[row].Length, share.X, column => rows[row][column]));
         foreach (var (_, weight, level) in EarthworksAt(place))
             height = float.Lerp(height, level + rough * 0.15f, weight);
         return Math.Max(height, Floor + 0.05f);
