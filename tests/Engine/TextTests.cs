@@ -24,6 +24,15 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void A_no_break_space_is_as_wide_as_a_plain_one_even_where_the_font_has_it_wider()
+    {
+        var face = new Typeface(Path.Combine(Repository.Fonts, "OpenDyslexic-Regular.otf"));
+        var font = new Font(face, face, face);
+
+        Assert.Equal(new Label(font, 20, "a letter").Size.X, new Label(font, 20, "a\u00a0letter").Size.X, 0.5f);
+    }
+
+    [Fact]
     public void Tags_take_no_room_of_their_own_unless_the_text_is_plain()
     {
         Assert.Equal(2 * WidthOf("oil"), WidthOf("<size=40>oil</size>"), 0.01f);

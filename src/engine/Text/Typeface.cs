@@ -72,7 +72,9 @@ public sealed class Typeface(string path)
     {
         var (_, shaping, unitsPerEm) = _opened.Value;
         using var buffer = new HarfBuzzSharp.Buffer();
-        buffer.AddUtf16(word);
+
+        // Some fonts make the no-break space twice as wide as the plain one.
+        buffer.AddUtf16(word.ToString().Replace('\u00a0', ' '));
         buffer.GuessSegmentProperties();
         shaping.Shape(buffer, Features);
 
