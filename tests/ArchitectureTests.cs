@@ -6,7 +6,7 @@ namespace LanternPost.Tests;
 
 public sealed class ArchitectureTests
 {
-    private const string DrawTexture = "LanternPost.Game.DrawTexture";
+    private const string DrawTexture = "Pelk.DrawTexture";
     private const string Engine = "LanternPost.Engine";
 
     /// <summary>Lowest first: a layer may use itself and those before it.</summary>
@@ -30,7 +30,7 @@ public sealed class ArchitectureTests
         var types = new ArchLoader()
             .LoadAssemblies(Assembly.Load("LanternPost.Engine"), Assembly.Load("LanternPost.Game"), Assembly.Load("LanternPost"))
             .Build().Types
-            .Where(type => type.FullName.StartsWith("LanternPost.", StringComparison.Ordinal))
+            .Where(type => type.FullName.Split('.')[0] is "LanternPost" or "Pelk")
             .ToList();
 
         var homeless = types.Where(type => LayerOf(type) is null).Select(type => $"{type.FullName} is in no layer");
@@ -41,7 +41,7 @@ public sealed class ArchitectureTests
             select $"{type.FullName} uses {used.FullName}";
 
         var breaches = homeless.Concat(upward).Distinct().ToList();
-        Assert.NotEmpty(types);
+        Assert.All(Layers, layer => Assert.Contains(types, type => LayerOf(type) == layer));
         Assert.True(breaches.Count == 0, string.Join('\n', breaches));
     }
 

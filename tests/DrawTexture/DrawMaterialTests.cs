@@ -1,7 +1,8 @@
 using LanternPost.Engine.Assets;
-using LanternPost.Game.DrawTexture;
+using Pelk.DrawTexture.Runtime;
+using Pelk.DrawTexture.Utils;
 using SkiaSharp;
-using static LanternPost.Game.DrawTexture.DrawTextureUI;
+using static Pelk.DrawTexture.Runtime.DrawTextureUI;
 
 namespace LanternPost.Tests.DrawTexture;
 
@@ -13,7 +14,7 @@ public sealed class DrawMaterialTests : IDisposable
 
     private readonly DrawMaterial _material = new()
     {
-        BrushTex = new SpriteLibrary(Path.Combine(Repository.Content, "art")).Find("brushes/pencil"),
+        BrushTex = new SpriteLibrary(Path.Combine(Repository.Content, "art")).Find("Brushes/pencil"),
         BrushScale = new Vector2(0.5f, 20),
         BrushSize = 2,
         Opacity = 1,

@@ -24,6 +24,9 @@ public sealed partial class Label : Graphic
         FitsWidth = FitsHeight = true;
     }
 
+    /// <summary>The words, their font or their size have changed, and so may the room that they need.</summary>
+    public event Action? Rebuilt;
+
     public string Text { get; set => SetWording(ref field, value); } = "";
 
     public Font Font { get; set => SetWording(ref field, value); }
@@ -68,6 +71,7 @@ public sealed partial class Label : Graphic
         _wrapped?.Dispose();
         (_shaped, _wrapped, _fitted) = (null, null, null);
         InvalidateLayout();
+        Rebuilt?.Invoke();
     }
 
     protected override float MeasureWidth() => WrapTo(float.PositiveInfinity).Width;

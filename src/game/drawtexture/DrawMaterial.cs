@@ -1,7 +1,7 @@
 using LanternPost.Engine.Assets;
 using SkiaSharp;
 
-namespace LanternPost.Game.DrawTexture;
+namespace Pelk.DrawTexture.Runtime;
 
 /// <summary>The drawing shader with its parameters. It runs on the processor, so a drawing is never read back from the graphics card.</summary>
 public sealed class DrawMaterial : IDisposable

@@ -1,11 +1,13 @@
 using LanternPost.Engine.Assets;
 using SkiaSharp;
 
-namespace LanternPost.Game.DrawTexture;
+namespace Pelk.DrawTexture.Runtime;
 
 // The brush's settings. One that is set before Initialize reaches the shader then.
 public sealed partial class DrawTextureUI
 {
+    private const string BrushFolder = "Brushes";
+
     private static readonly Vector2 BrushTextureScale = new(0.5f, 20);
 
     private readonly ResolutionTexture resolution = ResolutionTexture.res512x512;
@@ -109,6 +111,7 @@ public sealed partial class DrawTextureUI
 
     public void ChangeBrush()
     {
+        var brushes = picturesIn(BrushFolder);
         if (idTexture < 0 || idTexture >= brushes.Count)
             return;
 

@@ -1,15 +1,17 @@
 using LanternPost.Engine.Assets;
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Input;
+using Pelk.DrawTexture.Utils;
 using SkiaSharp;
 
-namespace LanternPost.Game.DrawTexture;
+namespace Pelk.DrawTexture.Runtime;
 
 /// <summary>Paints the pointer's path onto the drawing that an image shows. The image must have the drawing's shape.</summary>
 /// <param name="image">Shows the drawing; the texture that it has at first is the initial picture.</param>
-/// <param name="brushes">The pictures that <see cref="IdTexture"/> picks from.</param>
+/// <param name="picturesIn">Loads all the pictures of a folder; <see cref="IdTexture"/> picks from the brushes'.</param>
 /// <param name="ground">What else a stroke may begin on. A press on anything but these and the image paints nothing.</param>
-public sealed partial class DrawTextureUI(DrawingImage image, IReadOnlyList<Sprite> brushes, params Widget[] ground) : Component
+public sealed partial class DrawTextureUI(DrawingImage image, Func<string, IReadOnlyList<Sprite>> picturesIn, params Widget[] ground)
+    : Component
 {
     private static readonly SKSizeI SurfaceResolution = new(1920, 1080);
 
@@ -62,7 +64,7 @@ public sealed partial class DrawTextureUI(DrawingImage image, IReadOnlyList<Spri
     {
         material = new DrawMaterial();
         ChangeResolution();
-        mainTexture = rawImage.Texture ?? TextureUtils.CreateTexture(res.Width, res.Height, Engine.Color.Clear);
+        mainTexture = rawImage.Texture ?? TextureUtils.CreateTexture(res.Width, res.Height, Color.Clear);
         InitTexture(mainTexture);
         SetShader();
     }

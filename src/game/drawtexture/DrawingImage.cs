@@ -2,7 +2,7 @@ using LanternPost.Engine.Assets;
 using LanternPost.Engine.Canvas;
 using SkiaSharp;
 
-namespace LanternPost.Game.DrawTexture;
+namespace Pelk.DrawTexture.Runtime;
 
 /// <summary>Shows a drawing in tiles, so that a stroke sends only what it touched to the graphics card and blank parts cost nothing.</summary>
 public sealed class DrawingImage() : Graphic("Drawing")

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using LanternPost.Engine.Assets;
 using SkiaSharp;
 
-namespace LanternPost.Game.DrawTexture;
+namespace Pelk.DrawTexture.Utils;
 
 /// <summary>Makes, copies and reads back painting surfaces. A blank one stays without pixels.</summary>
 public static class TextureUtils

@@ -10,6 +10,7 @@ public sealed class DrawingTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1440, 1080)]
+    [InlineData(1280, 1024)]
     [InlineData(2560, 1080)]
     public void A_stroke_lands_under_the_pointer_right_into_the_corners_and_stays_on_its_card_when_the_window_changes(int width, int height)
     {

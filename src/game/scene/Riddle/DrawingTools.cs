@@ -2,8 +2,8 @@ using LanternPost.Engine.Assets;
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Motion;
 using LanternPost.Game.Core;
-using LanternPost.Game.DrawTexture;
 using LanternPost.Game.Screens.RiddlePanel;
+using Pelk.DrawTexture.Runtime;
 
 namespace LanternPost.Game.Scenes.Riddle;
 
@@ -19,8 +19,7 @@ internal static class DrawingTools
         // The blocker takes the pointer in the image's place, so that a card stays a card whenever the arrow is the tool.
         var blocker = new Box(Color.Clear).Named("Blocker").Stretched();
         var image = new DrawingImage { SizeDelta = Theme.Table.DrawingSize, IgnoresPointer = true };
-        var brushes = setup.Content.Sprites.Names.Where(name => name.StartsWith("brushes/", StringComparison.Ordinal)).Select(ui.Art);
-        var surface = image.Attach(new DrawTextureUI(image, [.. brushes.OfType<Sprite>()], blocker, wood));
+        var surface = image.Attach(new DrawTextureUI(image, PicturesIn, blocker, wood));
 
         var (pointer, pencil, eraser) = (new Toggle(), new Toggle(), new Toggle());
         Toggle.Group(pointer, pencil, eraser);
@@ -54,6 +53,9 @@ internal static class DrawingTools
         system.OnStartDrawing += scratch.Begin;
         system.OnEndDrawing += scratch.End;
         return root;
+
+        IReadOnlyList<Sprite> PicturesIn(string folder) =>
+            [.. setup.Content.Sprites.Names.Where(name => name.StartsWith(folder + "/", StringComparison.Ordinal)).Select(ui.Art).OfType<Sprite>()];
     }
 
     private static Widget Tray(Layout layout, params Widget[] tools)

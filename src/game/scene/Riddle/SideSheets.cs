@@ -58,7 +58,7 @@ internal static class SideSheets
         var words = ui.Text("", Theme.Body, out var binding).Stretched(new Insets(Left: Indent, Top: Air, Bottom: Air));
         words.SmallestSize = null;
         var line = new Widget("Hint").Containing(ui.Icon("option", Theme.Wax, 22).At(Anchor.TopLeft, y: -14), words);
-        return line.Attach(new HintTextDisplayer(binding, new RectTransformToTextResizer(words, line, Air)));
+        return line.Attach(new HintTextDisplayer(words, binding, new RectTransformToTextResizer(words, line, Air)));
     }
 
     private static Widget Notepad(Ui ui, Keyboards keyboards, UIButton opener, out RiddleNotepad notepad)

@@ -36,8 +36,8 @@ public static partial class Theme
         public static readonly Vector2[] Spots =
             [new(-220, 228), new(200, 228), new(-220, -250), new(200, -250), new(-640, 228), new(-640, -250)];
 
-        /// <summary>The area that can be drawn on, about the window's centre. It has the drawing's shape and covers 4:3 and 21:9 alike.</summary>
-        public static readonly Vector2 DrawingSize = new(2592, 1458);
+        /// <summary>The area that can be drawn on, about the window's centre. It has the drawing's shape and covers 5:4 and 21:9 alike.</summary>
+        public static readonly Vector2 DrawingSize = new(2736, 1539);
 
         /// <summary>Mid-tones, which show on pale paper and on dark wood.</summary>
         public static readonly (string Name, Color Color)[] Pencils =

@@ -13,7 +13,7 @@ public sealed class VisionScreenFeature(
     private readonly FilteredCardChoicer _cardChoicer = cardChoicer;
     private readonly List<WrappedVisionOption> sdo = [];
 
-    public override bool IsActive => _panelRoot.Active;
+    public override bool IsActive => _panelRoot.IsActiveInHierarchy;
 
     public override void Initialize() => _storyLog.Initialize();
 

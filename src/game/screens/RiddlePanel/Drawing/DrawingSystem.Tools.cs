@@ -1,5 +1,5 @@
 using LanternPost.Game.Core;
-using LanternPost.Game.DrawTexture;
+using Pelk.DrawTexture.Runtime;
 
 namespace LanternPost.Game.Screens.RiddlePanel;
 

@@ -3,8 +3,9 @@ using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Input;
 using LanternPost.Engine.Motion;
 using LanternPost.Game.Core;
-using LanternPost.Game.DrawTexture;
 using LanternPost.Game.Screens.Buttons;
+using Pelk.DrawTexture.Runtime;
+using Pelk.DrawTexture.Utils;
 
 namespace LanternPost.Game.Screens.RiddlePanel;
 

@@ -48,8 +48,9 @@ public sealed class HintPanel(
 
     public void AddLine(RiddleHint hint)
     {
-        var line = _hintPrototyp.Spawn();
+        var line = _hintPrototyp.Spawn(active: false);
         line.DisplayHint(hint);
+        line.Owner.Active = true;
         _cachedHints.Add(line);
         if (Owner.IsActiveInHierarchy)
             ScrollToBottom();
