@@ -1,4 +1,5 @@
 using LanternPost.Engine.Canvas;
+using LanternPost.Engine.Input;
 using LanternPost.Engine.Text;
 using LanternPost.Game.Core;
 using LanternPost.Game.Loading;
@@ -122,6 +123,26 @@ public sealed class RiddleTableTests
         game.Settle().Drag(new Vector2(1400, 40), new Vector2(700, 500));
 
         Assert.True(game.IsReachable(game.Settle().Find("Card1/resize")));
+    }
+
+    [Theory]
+    [InlineData("TextSize", true)]
+    [InlineData("TextStyle", true)]
+    [InlineData("TextStyle", false)]
+    public void A_hint_is_fitted_again_when_the_lettering_changes(string setting, bool whileShown)
+    {
+        using var game = TestGame.Start().OpenRiddle("Lace").Click("UI/Table_Hints").Click("UI/Hint_TakeHint");
+        var words = game.Find("Hints/Hint").Children.OfType<Label>().Single();
+        var before = words.Size.Y;
+        if (!whileShown)
+            game.Click("UI/Table_Hints");
+
+        game.Key(Key.Escape).Click("UI/Settings").Click($"Settings/{setting}/Right").Click("Settings/Apply").Key(Key.Escape).Click("UI/Resume");
+        if (!whileShown)
+            game.Click("UI/Table_Hints");
+
+        Assert.NotEqual(before, words.Size.Y);
+        Assert.Equal(words.PreferredHeight, words.Size.Y, 0.01f);
     }
 
     [Fact]
