@@ -24,7 +24,7 @@ internal sealed class Monkey(TestGame game, int seed)
         var calmFrame = game.FrameTime;
         game.FrameTime = OneOf(FrameTimes);
         if (_random.Next(25) == 0)
-            OpenTheSettings(report);
+            ChangeASetting(report);
         for (var left = _random.Next(1, 30); left > 0; left--, Pranks++)
         {
             var (name, play) = NextPrank();
@@ -39,12 +39,14 @@ internal sealed class Monkey(TestGame game, int seed)
     }
 
     /// <summary>Chance alone leads there too seldom for anything to be changed and applied.</summary>
-    private void OpenTheSettings(Action<string> report)
+    private void ChangeASetting(Action<string> report)
     {
-        report("open the settings");
         game.Tap(Key.Escape);
-        if (game.FindAll("UI/Settings").FirstOrDefault() is { } button)
-            game.ClickAt(button.ScreenRect.Center);
+        ClickIfShown("UI/Settings");
+        var (target, at) = Control() ?? Aim();
+        report($"try for the settings, hammer {target} and apply");
+        Hammer(at);
+        ClickIfShown("Settings/Apply");
     }
 
     private (string Name, Action Play) NextPrank()
@@ -54,7 +56,8 @@ internal sealed class Monkey(TestGame game, int seed)
         var size = OneOf(WindowSizes);
         return _random.Next(100) switch
         {
-            < 58 => ($"click {target}", () => game.ClickAt(at)),
+            < 53 => ($"click {target}", () => game.ClickAt(at)),
+            < 58 => ($"hammer {target}", () => Hammer(at)),
             < 68 when Aim() is var (onto, to) => ($"drag {target} to {onto}", () => game.Drag(at, to)),
             < 71 => ($"hold {target}", () => Hold(at)),
             < 74 => ($"press {target} and keep it down", () => PressAt(at)),
@@ -92,6 +95,18 @@ internal sealed class Monkey(TestGame game, int seed)
 
     private (string Name, Vector2 Pixel)? Sector() =>
         GameModel.I?.Sectors is [{ IsAlive: true }, ..] sectors && OneOf(sectors).Owner.Name is var name ? (name, game.OnMap(name)) : null;
+
+    private void ClickIfShown(string path)
+    {
+        if (game.FindAll(path).FirstOrDefault() is { } button)
+            game.ClickAt(button.ScreenRect.Center);
+    }
+
+    private void Hammer(Vector2 pixel)
+    {
+        for (var clicks = _random.Next(2, 6); clicks > 0; clicks--)
+            game.ClickAt(pixel);
+    }
 
     /// <summary>For up to three seconds, which is enough to fill a portal.</summary>
     private void Hold(Vector2 pixel)
