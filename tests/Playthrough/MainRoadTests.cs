@@ -32,7 +32,7 @@ public sealed class MainRoadTests
 
         Assert.Equal(told, continued.Paragraphs);
         Assert.True(continued.IsShown("Story/PostOffice_Dead"));
-        Assert.Equal([Coordinates.R_2_2, Coordinates.R_3_2], continued.Context.GetMapData.Where(part => part.used).Select(part => part.SectorCoordinates));
+        Assert.Equal([Coordinates.R_2_2, Coordinates.R_3_2], Standing.Of(continued.Context).Visited);
 
         Assert.Equal(saved, SaveSystem.CreateSave(continued.Context, continued.Model).ToJson());
         Assert.Empty(continued.Errors);

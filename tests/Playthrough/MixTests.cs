@@ -36,7 +36,7 @@ public sealed class MixTests
         while (!seen.Contains(Screen.Credits));
         game.Wait(4);
 
-        var levels = _powerBySection.ToDictionary(section => section.Key, section => Math.Round(10 * Math.Log10(section.Value.Average()), 1));
+        var levels = _powerBySection.ToDictionary(pair => pair.Key, pair => Math.Round(10 * Math.Log10(pair.Value.Average()), 1));
         Assert.Equal(game.Content.Sounds.Music.Sections.Count, stayedIn.Count);
         Assert.InRange(_peak, 0.1f, Headroom);
         Assert.Empty(_left.Clicks().Concat(_right.Clicks()).ToList());

@@ -19,7 +19,8 @@ public sealed class MonkeyTests
 
         for (var seed = 1; seed <= (Repository.IsFullRun ? 100 : 3); seed++)
         {
-            using var game = TestGame.Launch(content, new HostOptions { Seed = seed, FrameTime = Player.QuickFrame, ShowsTutorials = seed % 2 == 0 });
+            var options = new HostOptions { Seed = seed, FrameTime = Player.QuickFrame, ShowsTutorials = seed % 2 == 0 };
+            using var game = TestGame.Launch(content, options);
             var player = new Player(game, new RandomMind(seed));
             var monkey = new Monkey(game, seed);
 
@@ -29,7 +30,8 @@ public sealed class MonkeyTests
             {
                 player.MakeMoves(2);
                 player.Reporting(() => monkey.Burst(prank => player.Moves.Add("    monkey: " + prank)));
-                unvisited.ExceptWith([player.Frontmost().ToString(), GameModel.I?.currentStoryChapter?.name, content.Translations.CurrentLanguage]);
+                unvisited.ExceptWith(
+                    [player.Frontmost().ToString(), GameModel.I?.currentStoryChapter?.name, content.Translations.CurrentLanguage]);
             }
 
             player.PlayToCredits();

@@ -30,7 +30,7 @@ public sealed class TutorialTimingTests
             player.Reporting(() =>
             {
                 Assert.Equal(Expected, openings.Select(opening => (opening.Subject, opening.Over)).Order());
-                Assert.Empty(openings.GroupBy(opening => opening.AfterMove).Where(together => together.Count() > 1).SelectMany(together => together).ToList());
+                Assert.Equal(openings, openings.DistinctBy(opening => opening.AfterMove));
             });
         }
     }
@@ -46,11 +46,14 @@ public sealed class TutorialTimingTests
             if (subject is null)
                 behind = player.Frontmost();
             else if (subject != showing)
-                openings.Add(new Opening(subject, behind, player.Moves.FindLastIndex(move => !move.StartsWith("HowTo/", StringComparison.Ordinal))));
+                openings.Add(new Opening(subject, behind, player.Moves.FindLastIndex(IsOutsideTheViewer)));
             showing = subject;
         };
         return openings;
     }
 
+    private static bool IsOutsideTheViewer(string move) => !move.StartsWith("HowTo/", StringComparison.Ordinal);
+
+    /// <summary>Two that come after the same move have come together.</summary>
     private sealed record Opening(string Subject, Screen Over, int AfterMove);
 }

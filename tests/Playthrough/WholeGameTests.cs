@@ -1,5 +1,4 @@
 using LanternPost.Game.Core;
-using LanternPost.Game.Loading;
 
 namespace LanternPost.Tests.Playthrough;
 
@@ -19,9 +18,9 @@ public sealed class WholeGameTests
 
         var moves = Play();
 
-        Assert.Superset(
-            new HashSet<string> { "drag Hook on Pole", "Doom/Gutter_Wait", "Doom/Wick_Given", "hold the button", "hold portal Incline", "Credits/Exit" },
-            moves.ToHashSet());
+        Assert.All(
+            ["drag Hook on Pole", "Doom/Gutter_Wait", "Doom/Wick_Given", "hold the button", "hold portal Incline", "Credits/Exit"],
+            move => Assert.Contains(move, moves));
         Assert.Equal(moves, Play());
         Assert.Equal(["THIS IS THE END", "THIS IS THE END"], game.Errors);
     }
@@ -56,7 +55,7 @@ public sealed class WholeGameTests
             new Player(game, new ThoroughMind("visit Ford", "visit EelWeir")).PlayToCredits();
         }
 
-        using var restarted = TestGame.Start(ContentLoader.Load(Repository.Content).Content, options);
-        Assert.Empty(Achievements(restarted).Where(achievement => !achievement.IsUnlocked).Select(achievement => achievement.Name).ToList());
+        using var restarted = TestGame.Start(options: options);
+        Assert.All(Achievements(restarted), achievement => Assert.True(achievement.IsUnlocked, achievement.Name));
     }
 }

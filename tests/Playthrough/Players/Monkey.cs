@@ -7,7 +7,9 @@ namespace LanternPost.Tests.Playthrough;
 /// <summary>Clicks, drags, holds, scrolls, types and resizes without sense, and faster than any panel fades.</summary>
 internal sealed class Monkey(TestGame game, int seed)
 {
-    private static readonly Vector2[] WindowSizes = [new(1280, 720), new(1440, 1080), new(1920, 1080), new(2560, 1080), new(3840, 2160), new(640, 900)];
+    private static readonly Vector2[] WindowSizes =
+        [new(1280, 720), new(1440, 1080), new(1920, 1080), new(2560, 1080), new(3840, 2160), new(640, 900)];
+
     private static readonly float[] FrameTimes = [1 / 144f, 1 / 60f, 1 / 60f, 1 / 30f, 0.1f];
     private static readonly Key[] AnyKeys = Enum.GetValues<Key>()[1..];
     private static readonly Key[] GameKeys = [Key.Escape, Key.I, Key.Return, Key.SecondaryButton];
@@ -88,9 +90,11 @@ internal sealed class Monkey(TestGame game, int seed)
     /// <summary>Any that the pointer can get at, usable or not: one that is fading out is the best of targets.</summary>
     private (string Name, Vector2 Pixel)? Control()
     {
-        var controls = game.Showing().Where(widget => (widget.Get<IClickHandler>() ?? (object?)widget.Get<IDragHandler>()) is not null).ToArray();
+        var controls = game.Showing().Where(widget => widget.Components.Any(part => part is IClickHandler or IDragHandler)).ToArray();
         _random.Shuffle(controls);
-        return controls.FirstOrDefault(game.IsReachable) is { } control ? ($"{control.Parent?.Name}/{control.Name}", control.ScreenRect.Center) : null;
+        return controls.FirstOrDefault(game.IsReachable) is { } control
+            ? ($"{control.Parent?.Name}/{control.Name}", control.ScreenRect.Center)
+            : null;
     }
 
     private (string Name, Vector2 Pixel)? Sector() =>

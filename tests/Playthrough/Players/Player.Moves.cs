@@ -62,7 +62,11 @@ internal sealed partial class Player
             yield return new Move(Symbols().Any() ? Revisit : Dawdle, "open the symbols", () => Click(symbols));
 
         foreach (var portal in Camera.Main!.World.FindAll<ExitPortalVisualisation>().Where(portal => portal.IsActive))
-            yield return new Move(Leave, $"hold portal {portal.Owner.Name}", () => game.HoldAt(game.OnMap(portal.Owner.Name), PortalHoldTime));
+        {
+            var name = portal.Owner.Name;
+            yield return new Move(Leave, $"hold portal {name}", () => game.HoldAt(game.OnMap(name), PortalHoldTime));
+        }
+
         if (game.FindAll("Exit/Leave").FirstOrDefault() is { } button)
             yield return new Move(Leave, "hold the button", () => game.HoldAt(button.ScreenRect.Center, ButtonHoldTime));
     }
@@ -89,7 +93,8 @@ internal sealed partial class Player
     }
 
     private IEnumerable<Move> InTheChooser() => game.Model.items
-        .SelectMany(item => game.FindAll("ChooserPanel/" + item.NameTerm), (item, row) => new Move(Choose, $"pick {item.name}", () => Click(row)))
+        .SelectMany(item => game.FindAll("ChooserPanel/" + item.NameTerm)
+            .Select(row => new Move(Choose, $"pick {item.name}", () => Click(row))))
         .Concat(FirstOf(Back, "Chooser/Exit"));
 
     private IEnumerable<Move> AmongTheSymbols() => Symbols()

@@ -64,8 +64,8 @@ internal sealed class Referee
         _lastSave = _game.SavedText;
         if (_lastSave is null)
             ForgetTheLastGame();
-        else if (GameContext.I is not null && _game.OpenChoices is [_, ..] open)
-            Assert.False(HoldsTheOpenChoice(SaveFile.Parse(_lastSave)), $"The game was saved with a choice open: {string.Join(", ", open)}.");
+        else if (GameContext.I is not null && _game.OpenChoices is [_, ..] open && HoldsTheOpenChoice(SaveFile.Parse(_lastSave)))
+            Forbid(open, "The game was saved with a choice open");
     }
 
     private void ForgetTheLastGame()
@@ -77,7 +77,8 @@ internal sealed class Referee
 
     // A frame may well save and then open a choice. It must not save the paragraph that asks, for Continue would not ask again.
     private bool HoldsTheOpenChoice(SaveFile save) =>
-        save.storyRecord.Records.Count(entry => entry.rt == RecordType.Text) >= _game.Context.History.Count(entry => entry.recordType == RecordType.Text)
+        save.storyRecord.Records.Count(entry => entry.rt == RecordType.Text)
+            >= _game.Context.History.Count(entry => entry.recordType == RecordType.Text)
         && save.locationRecord.locationID == _game.Model.currentStoryChapter!.location.locationID;
 
     private bool IsOutOfReach(RiddleScriptable riddle)
