@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using LanternPost.Desktop.Window;
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Input;
@@ -29,8 +30,9 @@ internal sealed class MirroredGame : IDisposable
     public TestGame Twin { get; }
 
     /// <summary>The same folder and twin's disk again make a restart.</summary>
-    public static MirroredGame Start(VirtualDisplay display, string dataFolder, MemoryPreferenceFile? twinDisk = null) =>
-        new(display, RealGame.Start(display, dataFolder), twinDisk ?? new MemoryPreferenceFile());
+    public static MirroredGame Start(
+        VirtualDisplay display, string dataFolder, MemoryPreferenceFile? twinDisk = null, Action<ProcessStartInfo>? adjust = null) =>
+        new(display, RealGame.Start(display, dataFolder, adjust), twinDisk ?? new MemoryPreferenceFile());
 
     /// <summary>Where one of the twin's widgets is in the window.</summary>
     public SKRectI AreaOf(Widget widget)
@@ -64,6 +66,15 @@ internal sealed class MirroredGame : IDisposable
         Real.Click(Rehearse(path));
         ParkPointer();
         return AwaitLikeness($"a click on '{path}'");
+    }
+
+    /// <summary>Makes the move in both and waits for nothing, since the twin cannot say what the map will look like.</summary>
+    public MirroredGame ClickSector(string sector)
+    {
+        var place = Twin.OnMap(sector);
+        Real.Click(place with { Y = Twin.Display.Size.Y - place.Y });
+        Twin.ClickSector(sector);
+        return this;
     }
 
     public MirroredGame Escape()

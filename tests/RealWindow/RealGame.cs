@@ -46,6 +46,8 @@ public sealed class RealGame : IDisposable
 
     public bool HasWindow => (_window = Display.Do("search", "--onlyvisible", "--name", "^Lantern Post$")).Length > 0;
 
+    public int ProcessId => _process.Id;
+
     /// <summary>Where the window is on the screen.</summary>
     public SKRectI Bounds
     {

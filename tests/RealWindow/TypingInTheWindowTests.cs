@@ -1,5 +1,4 @@
 using LanternPost.Engine.Input;
-using LanternPost.Engine.Storage;
 using LanternPost.Engine.Text;
 using LanternPost.Game.Core;
 
@@ -39,7 +38,7 @@ public sealed class TypingInTheWindowTests
     {
         using var game = TestGame.Start().ChooseUntilFree().OpenRiddle(Riddle).LeaveTable();
         SaveSystem.SaveGame(game.Context);
-        new SqlitePreferenceFile(dataFolder).Write(game.Options.Disk.Values.ToDictionary(entry => entry.Key, object? (entry) => entry.Value));
+        game.Options.Disk.CopyTo(dataFolder);
         return game.Options.Disk;
     }
 }

@@ -11,6 +11,10 @@ internal sealed class MemoryPreferenceFile : IPreferenceFile
 
     public IEnumerable<KeyValuePair<string, object>> ReadAll() => Values;
 
+    /// <summary>Puts the same values into the real store in a folder.</summary>
+    public void CopyTo(string dataFolder) =>
+        new SqlitePreferenceFile(dataFolder).Write(Values.ToDictionary(entry => entry.Key, object? (entry) => entry.Value));
+
     public void Write(IReadOnlyDictionary<string, object?> changes)
     {
         if (IsDiskFull)

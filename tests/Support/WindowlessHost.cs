@@ -12,6 +12,9 @@ internal sealed record HostOptions
 {
     public MemoryPreferenceFile Disk { get; init; } = new();
 
+    /// <summary>A folder for the real store, which is then used in place of <see cref="Disk"/>.</summary>
+    public string? DataFolder { get; init; }
+
     public Vector2 WindowSize { get; init; } = new(1920, 1080);
 
     public Translations? Translations { get; init; }
@@ -45,7 +48,7 @@ internal class WindowlessHost : IDisposable
         var host = new Host
         {
             Display = Display,
-            Store = new PreferenceStore(Options.Disk),
+            Store = new PreferenceStore(Options.DataFolder is { } folder ? new SqlitePreferenceFile(folder) : Options.Disk),
             Random = new Random(Options.Seed),
             Today = () => new DateOnly(1931, 10, 17),
             IsAuthoring = Options.IsAuthoring,

@@ -1,0 +1,40 @@
+using System.Diagnostics;
+using LanternPost.Game.Core;
+
+namespace LanternPost.Tests.Durability;
+
+/// <summary>A process that continues the stored game and saves it again and again, printing the number of each save once it has returned.</summary>
+internal static class TirelessSaver
+{
+    public const string Command = "save-without-pause";
+    public const string Riddle = "Postmarks";
+
+    /// <summary>It gets ready, and begins at the first line on its input.</summary>
+    public static Process Start(string dataFolder) => Process.Start(
+        new ProcessStartInfo(Environment.ProcessPath!, [Command, dataFolder]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+
+    /// <summary>What tells one save from another. They grow and shrink over many pages of the store, so that a torn one would show.</summary>
+    public static string NotesOf(int save) => string.Concat(Enumerable.Repeat($"{save} ", 1 + save * 7919 % 9000));
+
+    public static int NumberOf(string notes) => int.Parse(notes.Split(' ')[0]);
+
+    public static int Run(string dataFolder)
+    {
+        var content = Game.Loading.ContentLoader.Load(Repository.Content).Content;
+        TestGame.Start(content).Dispose();
+        if (Console.ReadLine() is null)
+            return 0;
+
+        using var game = TestGame.Launch(content, new HostOptions { DataFolder = dataFolder }).Continue();
+        var riddle = game.Riddle(Riddle);
+        for (var save = NumberOf(riddle.notes) + 1; !game.Errors.Any(); save++)
+        {
+            riddle.notes = NotesOf(save);
+            SaveSystem.SaveGame(game.Context);
+            Console.WriteLine(save);
+        }
+
+        Console.Error.WriteLine(game.Errors.First());
+        return 1;
+    }
+}
