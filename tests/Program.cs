@@ -1,5 +1,6 @@
 using LanternPost.Tests;
 using LanternPost.Tests.Durability;
+using LanternPost.Tests.Playthrough;
 using Xunit.MicrosoftTestingPlatform;
 using Xunit.Runner.InProc.SystemConsole;
 
@@ -7,6 +8,7 @@ using Xunit.Runner.InProc.SystemConsole;
 return args switch
 {
     [TirelessSaver.Command, var dataFolder] => TirelessSaver.Run(dataFolder),
+    [PlaythroughRecorder.Command, var folder] => PlaythroughRecorder.Run(folder),
     _ when args.Any(argument => argument is "-automated" or "@@") => await ConsoleRunner.Run(args),
     _ => await TestPlatformTestFramework.RunAsync(args, SelfRegisteredExtensions.AddSelfRegisteredExtensions),
 };

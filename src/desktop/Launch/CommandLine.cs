@@ -3,7 +3,7 @@ using System.CommandLine;
 namespace LanternPost.Desktop.Launch;
 
 /// <summary>The options of the executable, with its usage and version.</summary>
-internal static class CommandLine
+public static class CommandLine
 {
     /// <returns>The exit code: that of <paramref name="play"/>, unless the arguments ask for help or make no sense.</returns>
     public static int Run(string[] arguments, Func<LaunchOptions, int> play)
