@@ -53,6 +53,9 @@ public sealed partial class Label : Graphic
     /// <summary>Whether the text runs out of its rectangle, or a word had to be cut.</summary>
     public bool Overflows => !Fits(Size, ScaleToFit(Size));
 
+    /// <summary>The size that the text is drawn at, once its font's scale is applied and it has shrunk to fit.</summary>
+    public float ShownSize => FontSize * Font.Scale * ScaleToFit(Size);
+
     /// <summary>The bounds of the lines themselves, in the label's own space.</summary>
     public Rect TextBounds
     {

@@ -1,0 +1,49 @@
+using LanternPost.Engine.Canvas;
+
+namespace LanternPost.Tests.Looks;
+
+public sealed class FeedbackTests
+{
+    [Fact]
+    public void Every_control_answers_hover_and_press()
+    {
+        using var game = Tour.Launch(new HostOptions());
+        var tried = new HashSet<string>();
+        var faults = new Findings();
+
+        new Tour(game, stop =>
+        {
+            var controls = stop.IsRewording ? [] : new Foreground(game.Scene.Canvas).Controls;
+            foreach (var control in controls.Where(control => control.Seen == control.Area || !control.Scrolls))
+            {
+                if (tried.Add(control.Widget.ToString()))
+                    faults.Add(stop.Name, Try(game, control.Widget).Select(fault => $"{control} {fault}"));
+            }
+        }).Walk();
+
+        faults.AssertNone();
+    }
+
+    /// <summary>The control is told of the press directly, since a real one would end in a click or a drag and lead the tour astray.</summary>
+    private static IEnumerable<string> Try(TestGame game, Widget control)
+    {
+        var (pointer, button) = (new PointerEvent(control.ScreenRect.Center), (IPressHandler)control.Get<Button>()!);
+        var resting = LookAfter(() => game.MoveTo(Vector2.One));
+        var hovered = LookAfter(() => game.MoveTo(pointer.Position));
+        var pressed = LookAfter(() => button.OnPointerDown(pointer));
+        button.OnPointerUp(pointer);
+        game.MoveTo(Vector2.One);
+
+        if (hovered.SequenceEqual(resting))
+            yield return "does not answer the pointer";
+        if (pressed.SequenceEqual(hovered))
+            yield return "does not answer a press";
+
+        List<object> LookAfter(Action change)
+        {
+            change();
+            game.Settle();
+            return [.. control.Tree().OfType<Widget>().Select(part => (part.Active, part.Alpha, part.Scale, part.AnchoredPosition, (part as Graphic)?.Color))];
+        }
+    }
+}

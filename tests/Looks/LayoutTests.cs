@@ -1,0 +1,81 @@
+using LanternPost.Engine.Canvas;
+using LanternPost.Engine.Input;
+using LanternPost.Engine.Text;
+using LanternPost.Game.Settings;
+
+namespace LanternPost.Tests.Looks;
+
+public sealed class LayoutTests
+{
+    private static readonly Vector2[] Windows = [new(1440, 1080), new(2560, 1080), new(3840, 2160), new(1280, 720)];
+
+    /// <summary>The slice has the language with the longest words and the one with the longest sentences, a font each.</summary>
+    public static TheoryData<string, FontStyleType> Readers => Repository.IsFullRun
+        ? new(from language in Enum.GetNames<LanguageType>() from font in Enum.GetValues<FontStyleType>() select (language, font))
+        : new(("German", FontStyleType.Dyslexia), ("French", FontStyleType.Stylized));
+
+    [Theory]
+    [MemberData(nameof(Readers))]
+    public void Every_screen_fits_every_window_at_the_biggest_text_size(string language, FontStyleType font)
+    {
+        var options = HostOptions.BiggestText(font);
+        options.Disk.Values["Settings/Language"] = $"Settings/LanguageType_{language}";
+        using var game = Tour.Launch(options);
+        Assert.Equal(language, game.Stage.Translations.CurrentLanguage);
+        var misfits = new Findings();
+
+        new Tour(game, stop =>
+        {
+            // Other shapes than 16:9 only add room, so a screen that has passed in all of them is reworded in that one.
+            foreach (var window in stop.IsRewording ? Windows[^1..] : Windows)
+            {
+                Resize(game, window);
+                misfits.Add($"{stop.Name} at {window.X} x {window.Y}", new Misfits(game.Scene.Canvas).All());
+            }
+        }).Walk();
+
+        misfits.AssertNone();
+    }
+
+    [Theory]
+    [InlineData("does not fit its place")]
+    [InlineData("overlaps")]
+    [InlineData("is cut off")]
+    [InlineData("runs off its sheet")]
+    [InlineData("is covered")]
+    [InlineData("is too small")]
+    public void A_spoilt_screen_is_found_out(string fault)
+    {
+        using var game = TestGame.Start().Key(Key.Escape);
+        var (sheet, button) = (game.Find("PauseMenu/Sheet"), game.Find("UI/Resume"));
+        var heading = sheet.Children.OfType<Label>().First();
+        Assert.Empty(new Misfits(game.Scene.Canvas).All());
+
+        _ = fault switch
+        {
+            "does not fit its place" => heading.High(10),
+            "overlaps" => Nudge(heading, 0, -100),
+            "is cut off" => Nudge(sheet, 0, 400),
+            "runs off its sheet" => Nudge(button, 200, 0),
+            "is covered" => sheet.ParentWidget!.Add(new Widget().Sized(100, 800).PointerTarget()),
+            _ => button.High(40),
+        };
+
+        Assert.Contains(new Misfits(game.Scene.Canvas).All(), found => found.Contains(fault, StringComparison.Ordinal));
+
+        static Widget Nudge(Widget widget, float x, float y)
+        {
+            widget.AnchoredPosition += new Vector2(x, y);
+            return widget;
+        }
+    }
+
+    private static void Resize(TestGame game, Vector2 window)
+    {
+        if (game.Display.Size == window)
+            return;
+
+        game.Display.Size = window;
+        game.Step(2);
+    }
+}
