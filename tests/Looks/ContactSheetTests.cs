@@ -18,7 +18,8 @@ public sealed class ContactSheetTests
 
         HangContactSheet(pictures);
 
-        Assert.Empty(pictures.Where(picture => picture.Pixels.Pixels.All(pixel => pixel.Alpha == 0)).Select(picture => picture.Name));
+        var blank = pictures.Where(picture => picture.Pixels.Pixels.All(pixel => pixel.Alpha == 0));
+        Assert.Equal(["riddles/clear"], blank.Select(picture => picture.Name));
         var alike = pictures.GroupBy(picture => Convert.ToBase64String(picture.Pixels.Bytes), picture => picture.Name);
         Assert.Empty(alike.Where(names => names.Count() > 1).Select(names => string.Join(" = ", names)));
         pictures.ForEach(picture => picture.Pixels.Dispose());

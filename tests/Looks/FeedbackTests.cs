@@ -27,11 +27,12 @@ public sealed class FeedbackTests
     /// <summary>The control is told of the press directly, since a real one would end in a click or a drag and lead the tour astray.</summary>
     private static IEnumerable<string> Try(TestGame game, Widget control)
     {
-        var (pointer, button) = (new PointerEvent(control.ScreenRect.Center), (IPressHandler)control.Get<Button>()!);
+        var pointer = new PointerEvent(control.ScreenRect.Center);
+        var handlers = control.FindAll<IPressHandler>().Where(handler => ((Component)handler).Owner == control).ToList();
         var resting = LookAfter(() => game.MoveTo(Vector2.One));
         var hovered = LookAfter(() => game.MoveTo(pointer.Position));
-        var pressed = LookAfter(() => button.OnPointerDown(pointer));
-        button.OnPointerUp(pointer);
+        var pressed = LookAfter(() => handlers.ForEach(handler => handler.OnPointerDown(pointer)));
+        handlers.ForEach(handler => handler.OnPointerUp(pointer));
         game.MoveTo(Vector2.One);
 
         if (hovered.SequenceEqual(resting))
@@ -43,7 +44,8 @@ public sealed class FeedbackTests
         {
             change();
             game.Settle();
-            return [.. control.Tree().OfType<Widget>().Select(part => (part.Active, part.Alpha, part.Scale, part.AnchoredPosition, (part as Graphic)?.Color))];
+            var parts = control.Tree().OfType<Widget>().Where(part => part.IsActiveInHierarchy && part.Name != "Note");
+            return [.. parts.Select(part => (part.Alpha, part.Scale, part.AnchoredPosition, (part as Graphic)?.Color))];
         }
     }
 }

@@ -9,19 +9,15 @@ public sealed class LayoutTests
 {
     private static readonly Vector2[] Windows = [new(1440, 1080), new(2560, 1080), new(3840, 2160), new(1280, 720)];
 
-    /// <summary>The slice has the language with the longest words and the one with the longest sentences, a font each.</summary>
-    public static TheoryData<string, FontStyleType> Readers => Repository.IsFullRun
-        ? new(from language in Enum.GetNames<LanguageType>() from font in Enum.GetValues<FontStyleType>() select (language, font))
-        : new(("German", FontStyleType.Dyslexia), ("French", FontStyleType.Stylized));
+    public static TheoryData<LanguageType, FontStyleType> Readers =>
+        new(from language in Enum.GetValues<LanguageType>() from font in Enum.GetValues<FontStyleType>() select (language, font));
 
     [Theory]
     [MemberData(nameof(Readers))]
-    public void Every_screen_fits_every_window_at_the_biggest_text_size(string language, FontStyleType font)
+    public void Every_screen_fits_every_window_at_the_biggest_text_size(LanguageType language, FontStyleType font)
     {
-        var options = HostOptions.BiggestText(font);
-        options.Disk.Values["Settings/Language"] = $"Settings/LanguageType_{language}";
-        using var game = Tour.Launch(options);
-        Assert.Equal(language, game.Stage.Translations.CurrentLanguage);
+        using var game = Tour.Launch(HostOptions.BiggestText(font, language));
+        Assert.Equal(language.ToString(), game.Stage.Translations.CurrentLanguage);
         var misfits = new Findings();
 
         new Tour(game, stop =>
@@ -41,7 +37,7 @@ public sealed class LayoutTests
     [InlineData("does not fit its place")]
     [InlineData("overlaps")]
     [InlineData("is cut off")]
-    [InlineData("runs off its sheet")]
+    [InlineData("runs out of")]
     [InlineData("is covered")]
     [InlineData("is too small")]
     public void A_spoilt_screen_is_found_out(string fault)
@@ -56,7 +52,7 @@ public sealed class LayoutTests
             "does not fit its place" => heading.High(10),
             "overlaps" => Nudge(heading, 0, -100),
             "is cut off" => Nudge(sheet, 0, 400),
-            "runs off its sheet" => Nudge(button, 200, 0),
+            "runs out of" => Nudge(button, 200, 0),
             "is covered" => sheet.ParentWidget!.Add(new Widget().Sized(100, 800).PointerTarget()),
             _ => button.High(40),
         };
@@ -75,7 +71,10 @@ public sealed class LayoutTests
         if (game.Display.Size == window)
             return;
 
-        game.Display.Size = window;
+        // Next to no time passes, so that every window shows the same moment.
+        var frameTime = game.FrameTime;
+        (game.Display.Size, game.FrameTime) = (window, 0.001f);
         game.Step(2);
+        game.FrameTime = frameTime;
     }
 }

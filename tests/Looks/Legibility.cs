@@ -16,6 +16,9 @@ internal static class Legibility
     /// <summary>This share of the ground behind a text may be worse: a star, a stitch or a speck of grain.</summary>
     private const float Specks = 0.05f;
 
+    /// <summary>How much of a line's box lies clear above its letters, and below them, as a share of the text's size.</summary>
+    private const float Leading = 0.25f;
+
     public static List<string> Faults(TestGame game, OpenGl gl)
     {
         var texts = new Foreground(game.Scene.Canvas).Texts.FindAll(text => !text.Seen.IsEmpty);
@@ -47,7 +50,8 @@ internal static class Legibility
         var ink = new Vector3(label.Color.R, label.Color.G, label.Color.B);
         var opacity = label.Color.A * label.AlphaInHierarchy;
         List<float> ratios = [];
-        for (var y = area.Y; y < area.Max.Y; y += Stride)
+        var air = Math.Min(area.Height / 3, Leading * label.ShownSize * label.Canvas!.ScaleFactor);
+        for (var y = area.Y + air; y < area.Max.Y - air; y += Stride)
         {
             for (var x = area.X; x < area.Max.X; x += Stride)
             {

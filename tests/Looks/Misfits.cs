@@ -13,6 +13,9 @@ internal sealed class Misfits(CanvasRoot canvas)
     /// <summary>In units. A line's box is higher than its letters, and a tilted thing's bounds are wider than it is.</summary>
     private const float Graze = 4;
 
+    /// <summary>The middle and the sides, but not the corners, where a smaller button may sit.</summary>
+    private static readonly Vector2[] Directions = [Vector2.Zero, Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+
     private readonly Foreground _front = new(canvas);
 
     public IEnumerable<string> All() =>
@@ -21,6 +24,11 @@ internal sealed class Misfits(CanvasRoot canvas)
         .. _front.Controls.SelectMany(control => OfAnything(control).Concat(OfControl(control)).Select(fault => $"{control} {fault}")),
     ];
 
+    /// <summary>Any sheet that a widget is on, and the rows and columns that have laid it out.</summary>
+    private static IEnumerable<Widget> Holders(Widget widget) => Ancestors(widget).Where(above => above.Name == "Sheet").Concat(
+        Ancestors(widget).Prepend(widget).TakeWhile(part => part is { IgnoresLayout: false, ParentWidget.Layout: not null })
+            .Select(part => part.ParentWidget!));
+
     private IEnumerable<string> OfAnything(Piece piece)
     {
         if (!Holds(piece.Clip, piece.Area, sidewaysOnly: piece.Scrolls))
@@ -28,8 +36,8 @@ internal sealed class Misfits(CanvasRoot canvas)
         if (piece.Seen.IsEmpty)
             yield break;
 
-        if (Ancestors(piece.Widget).FirstOrDefault(above => above.Name == "Sheet") is { } sheet && !Holds(sheet.ScreenRect, piece.Seen))
-            yield return "runs off its sheet";
+        if (Holders(piece.Widget).FirstOrDefault(holder => !Holds(holder.ScreenRect, piece.Seen)) is { } holder)
+            yield return $"runs out of '{holder.Name}'";
         if (Probes(piece.Seen).Select(canvas.HitTest).FirstOrDefault(hit => Covers(hit, piece.Widget)) is { } cover)
             yield return $"is covered by '{cover.Name}'";
     }
@@ -61,7 +69,7 @@ internal sealed class Misfits(CanvasRoot canvas)
     private IEnumerable<Vector2> Probes(Rect area)
     {
         var reach = Vector2.Max(Vector2.Zero, area.Size / 2 - new Vector2(2 * Graze * canvas.ScaleFactor));
-        return from x in (int[])[-1, 0, 1] from y in (int[])[-1, 0, 1] select area.Center + reach * new Vector2(x, y);
+        return Directions.Select(direction => area.Center + reach * direction);
     }
 
     private bool Holds(Rect outer, Rect inner, bool sidewaysOnly = false)

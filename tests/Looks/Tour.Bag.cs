@@ -19,7 +19,7 @@ internal sealed partial class Tour
 
         game.CloseBag().Give("Letter", "Pole", "Laces", "BeltLong", "BeltShort", "Hen", "Horn", "Candle", "Scarf");
         foreach (var riddle in Records.Riddles.Take(2))
-            game.Context.AddToInventory(riddle.Cards[0], fromLoading: false);
+            game.OpenRiddle(riddle.name).LeaveTable();
         game.Settle().Click("SymbolsTab");
         See("symbols");
         game.OpenBag();

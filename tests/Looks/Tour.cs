@@ -12,8 +12,8 @@ namespace LanternPost.Tests.Looks;
 /// <summary>Walks through every screen and state of the shipped game, and through every text that each place can show.</summary>
 internal sealed partial class Tour(TestGame game, Action<Stop> look)
 {
-    /// <summary>Long enough for a paragraph to be typed and its column to scroll.</summary>
-    private const float RestingTime = 1.6f;
+    /// <summary>Long enough for a paragraph to be typed, its column to scroll, and the tabs to come in.</summary>
+    private const float RestingTime = 2.4f;
 
     private DataBase Records => game.Content.DataBase;
 
@@ -26,8 +26,8 @@ internal sealed partial class Tour(TestGame game, Action<Stop> look)
         Credits();
         Menus();
         HowToPlay();
-        PlainChoice();
         Bag();
+        PlainChoice();
         Doom();
         Tables();
         Endings();
@@ -63,7 +63,7 @@ internal sealed partial class Tour(TestGame game, Action<Stop> look)
         game.Click("Notice/close").Click("MainMenu/UI/NewGame");
         See("popup-overwrite");
 
-        game.Click("UI/Overwrite_Accept").Settle(1);
+        game.Click("UI/Overwrite_Accept").Settle(2 * RestingTime);
         var options = Records.StoryCards.OfType<StoryCard>().SelectMany(card => card.CardContinueOptions).Select(option => option.Key);
         Reword(LabelOf(game.OpenChoices[0]), options);
         Reword(LabelOf(game.Paragraphs[0]), Records.StoryCards.Select(card => card.storyPartText.pId));
@@ -94,7 +94,7 @@ internal sealed partial class Tour(TestGame game, Action<Stop> look)
     private void Credits()
     {
         See("credits");
-        foreach (var (name, seconds) in new[] { ("credits-chapter", 10), ("credits-made-with", 32), ("credits-end", 20) })
+        foreach (var (name, seconds) in new[] { ("credits-chapter", 7), ("credits-made-with", 29), ("credits-end", 20) })
         {
             game.Wait(seconds);
             See(name);

@@ -21,6 +21,14 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_title_has_the_games_own_pointer_also_after_a_game_that_was_left_while_drawing()
+    {
+        using var game = TestGame.Start().OpenRiddle("Round").TakePencil().ExitToMenu();
+
+        Assert.Equal("cursors/default", game.Display.Cursor?.Name);
+    }
+
+    [Fact]
     public void A_new_game_over_a_save_asks_first()
     {
         using var game = TestGame.Start();

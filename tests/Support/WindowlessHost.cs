@@ -31,9 +31,17 @@ internal sealed record HostOptions
     public float FrameTime { get; init; } = 1f / 60;
 
     /// <summary>For a player who has chosen the biggest text size, in this font.</summary>
-    public static HostOptions BiggestText(FontStyleType font) => new()
+    public static HostOptions BiggestText(FontStyleType font, LanguageType language = LanguageType.English) => new()
     {
-        Disk = { Values = { ["Settings/TextSize"] = "Settings/FontSize_Big", ["Settings/TextStyle"] = $"Settings/FontStyleType_{font}" } },
+        Disk =
+        {
+            Values =
+            {
+                ["Settings/TextSize"] = "Settings/FontSize_Big",
+                ["Settings/TextStyle"] = $"Settings/FontStyleType_{font}",
+                ["Settings/Language"] = $"Settings/LanguageType_{language}",
+            },
+        },
     };
 }
 

@@ -79,6 +79,7 @@ public static class BagScreen
 
         return body.With(button)
             .With(new HoverRelay(slot.OnPointerEnter, slot.OnPointerExit))
+            .With(new PressRelay(() => stamp.Scale = new Vector2(Theme.StampPressed), () => stamp.Scale = Vector2.One))
             .With(new DragRelay(begin: slot.StartDrag, end: slot.StopDrag))
             .With(new DragRelay(begin: slot.Down, end: slot.UP))
             .With(new EachFrame(() => animator.SetBool("Welcome", GoesWithCardInHand(slot))))

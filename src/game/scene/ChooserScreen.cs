@@ -28,7 +28,7 @@ public static class ChooserScreen
             empty,
             Ui.Row(0, ui.TextButton("Chooser/Exit", out var exit, icon: "back")));
         var besideStory = new Widget().Stretched(new Insets(Left: Theme.ColumnWidth)).Containing(sheet.Wide(SheetWidth));
-        var root = Ui.Layer("ChooserPanel", new Box(Theme.LightScrim).Stretched().PointerTarget(), besideStory).Hidden();
+        var root = Ui.Layer("ChooserPanel", Ui.Scrim(), besideStory).Hidden();
         root.Alpha = 0;
 
         var chooser = new FilteredCardChoicer(root, Ui.Fader(root), exit, new Template<CardChoicerItemSlot>(rows, () => Row(ui)));

@@ -39,11 +39,10 @@ public static class CreditsScreen
     }
 
     private static Widget EndCard(Ui ui, string picture, Label heading, string remark) => Ui.CentredColumn(Theme.SmallGap,
-        new Widget().Sized(380).Containing(
-            ui.Tinted("ui/glow", Theme.Lamp.WithAlpha(0.45f)).Stretched(-200), ui.Picture(picture).Stretched()),
+        ui.InLamplight(picture, 380),
         heading,
         ui.Rule().Wide(420),
-        ui.Text(remark, Theme.CreditsRemark).Centred().Wide(900)).High(EndCardHeight);
+        ui.Text(remark, Theme.Remark).Centred().Wide(900)).High(EndCardHeight);
 
     private static Widget Postcard(Ui ui, StoryChapter chapter, int index)
     {
@@ -62,6 +61,6 @@ public static class CreditsScreen
         var names = ui.Plain(Theme.CreditsLine with { Color = Theme.Mist }).Flexible();
         var table = Ui.Stack(new RowLayout { Alignment = Anchor.Top }, roles, middle, names, titles);
         table.Attach(new CreditsMaker(titles, roles, names, middle)).Generate();
-        return Ui.Column(Theme.Gap, ui.Text("Credits/MadeWith", Theme.CreditsRemark).Centred(), table);
+        return Ui.Column(Theme.Gap, ui.Text("Credits/MadeWith", Theme.Remark).Centred(), table);
     }
 }

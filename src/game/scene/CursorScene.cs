@@ -12,6 +12,8 @@ public static class CursorScene
             new CursorData(CursorType.DEFAULT, setup.Ui.Art("cursors/default"), new Vector2(2, 2)),
             new CursorData(CursorType.BRUSH, setup.Ui.Art("cursors/brush"), new Vector2(2, 30)),
             new CursorData(CursorType.ERASER, setup.Ui.Art("cursors/eraser"), new Vector2(6, 26))));
+        // The title has the game's own pointer too, also when the last game was left with a pencil in hand.
+        cursors.ChangeCursor(CursorType.DEFAULT);
         setup.App.baseCursorManager = cursors;
         return cursors;
     }

@@ -54,7 +54,7 @@ public static class DoomScreen
     }
 
     /// <summary>
-    /// Every option comes with the card's paragraph. After the first it is only a reminder: it is set small under an "or",
+    /// Every option comes with the card's paragraph. After the first it is only a reminder: it is set pale under an "or",
     /// and goes once an option has been taken.
     /// </summary>
     private static StoryTextLine Paragraph(Ui ui, StoryTextLine line, StoryDecisionOption? optionAbove)
@@ -63,7 +63,7 @@ public static class DoomScreen
             return line;
 
         var text = line.Owner.Children.OfType<Label>().Single();
-        (text.FontSize, text.Color, text.Style) = (Theme.Caption.Size, Theme.Caption.Color, Theme.Caption.Style);
+        (text.FontSize, text.Color, text.Style) = (Theme.Body.Size, Theme.Caption.Color, Theme.Caption.Style);
         var or = Ui.Row(Theme.Gap, Stroke(), ui.Text("Vision/Or", Theme.Story with { Color = Theme.Wax, Style = TextStyle.Italic }), Stroke());
         line.Owner.Add(or).SendToBack();
         line.Owner.Attach(new EachFrame(() => line.Owner.Active = optionAbove.Owner.FindActive<Button>() is { Interactable: true }));

@@ -64,6 +64,12 @@ public static class HowToPlayScreen
             _fader = Ui.Fader(root),
         });
         done.Populate(viewer.CloseIt);
+        root.Attach(new EachFrame(() =>
+        {
+            // Esc always opens the pause menu. The sheet makes way for it, so that the key reads as "back".
+            if (root.Interactable && setup.App.uiManager.IsActive)
+                viewer.CloseIt();
+        }));
         sheet.Sized(Theme.HowToSheet.X, Theme.HowToSheet.Y)
             .With(new BesideTheStory(setup.App))
             .With(new PageButtons(viewer, previous, next, done));

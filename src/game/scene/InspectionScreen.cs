@@ -25,12 +25,12 @@ public static class InspectionScreen
 
         // The advice and the button take turns in one place, so that the slots never move under the pointer.
         var sheet = ui.Sheet(
-            Ui.Stack(new ColumnLayout { Padding = Insets.Symmetric(Theme.Gap, 0) }, title),
+            Ui.Stack(new ColumnLayout { Padding = Insets.Symmetric(Theme.IconButtonSide - Theme.Gap, 0) }, title),
             Ui.Row(0, picture),
             Ui.Spacer(),
             ui.Rule(),
             slots,
-            new Widget("Outcome").High(96).Containing(advice.Stretched(), use),
+            new Widget("Outcome").High(96).Containing(advice.Stretched(Insets.Symmetric(Theme.SmallGap, 0)), use),
             ui.InkButton("close", out var close).At(Anchor.TopRight, -Theme.SmallGap, -Theme.SmallGap));
         sheet.Layout = new ColumnLayout { Gap = Theme.SmallGap, Padding = new Insets(36, 28, 36, 32) };
         var besideBag = new Insets(Left: Theme.Gap, Right: Theme.SidePanelWidth + Theme.TabWidth);

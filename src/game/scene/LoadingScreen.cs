@@ -13,8 +13,8 @@ public static class LoadingScreen
         var root = setup.Layers.Loading.Hidden().PointerTarget().Containing(
             new Box(Theme.Night).Stretched(),
             Ui.CentredColumn(Theme.Gap,
-                ui.Picture("title/loading").Sized(480),
-                ui.Text("UI/Loading", Theme.CaptionOnDark with { Size = 34 })));
+                ui.InLamplight("title/loading", 480),
+                ui.Text("UI/Loading", Theme.Remark)));
 
         var feature = setup.Scene.Root.Attach(new LoadingScreenFeature(root));
         setup.App.loadingScreenFeatrue = feature;

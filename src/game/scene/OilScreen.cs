@@ -45,7 +45,10 @@ public static class OilScreen
 
         // It moves only in the first part of the way, so that on leaving it waits for the last drop to drain.
         var animator = gauge.Attach(new Animator().Blend(StaminaSlideInOutPresenter.Open, 4 * Theme.Slide, open =>
-            gauge.AnchoredPosition = new Vector2(-Theme.Gap, float.Lerp(Theme.TopBarHeight, -14, Ease.OutQuad(Math.Min(1, 4 * open))))));
+        {
+            gauge.Alpha = Ease.OutQuad(Math.Min(1, 4 * open));
+            gauge.AnchoredPosition = new Vector2(-Theme.Gap, float.Lerp(Theme.TopBarHeight, -14, gauge.Alpha));
+        }));
         return (new StaminaSlideInOutPresenter(animator), new StaminaBarPointsPresenter(surplus, drops, covered));
     }
 

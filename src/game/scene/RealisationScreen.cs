@@ -14,7 +14,7 @@ public static class RealisationScreen
     {
         var ui = setup.Ui;
         var behindPicture = Ui.Scrim().Hidden();
-        var plain = new Box(Theme.Night.WithAlpha(0.55f)).Stretched().PointerTarget();
+        var plain = new Box(Theme.LightScrim).Stretched().PointerTarget();
         var root = Ui.Layer("Choice", plain, behindPicture, ui.Postcard(out var picture).Stretched(PictureRoom)).Hidden();
         root.Alpha = 0;
 

@@ -46,25 +46,30 @@ public sealed partial class SettingsScreen
         return Row(setting.GetLabel(), control, out var caption).With(new StringOption(setting, caption, _requests, stepper));
     }
 
+    /// <summary>A ticket with a tick and a cross on it, and a stamp that covers the one that does not hold.</summary>
     private Widget ToggleRow(BoolChangeSettingMethod setting)
     {
-        const float Height = 60;
-        var track = new Box(Theme.Twine) { CornerRadius = Height / 2 }.Named("Switch").Sized(2.2f * Height, Height);
-        var knob = new Widget("Knob").Sized(Height).Containing(ui.Tinted("ui/disc", Theme.BrightPaper).Stretched(5).As(out var disc));
-        track.Containing(
-            ui.Icon("check", Theme.Paper, Height / 2).At(Anchor.Left, x: Height / 3),
-            ui.Icon("close", Theme.Paper, Height / 2).At(Anchor.Right, x: -Height / 3),
+        const float Height = 64;
+        var track = ui.Plate("ui/ticket", Theme.Twine);
+        var stamp = ui.Tinted("ui/stamp", Theme.BrightPaper).Stretched();
+        var knob = new Widget("Knob").Sized(Height + Theme.SmallGap).Turned(-4)
+            .Containing(ui.StampShadow(), stamp, new Box(Theme.Slate).Stretched(9), ui.Tinted("tags/post", Theme.Paper).Stretched(18));
+        var place = new Widget("Switch").Sized(2.6f * Height, Height).Containing(
+            track,
+            ui.Plate("ui/ticket-outline", Theme.Paper.WithAlpha(0.55f)),
+            ui.Icon("check", Theme.Paper, 36).At(Anchor.Left, x: 30),
+            ui.Icon("close", Theme.Paper, 36).At(Anchor.Right, x: -30),
             knob);
 
         var toggle = new Toggle();
-        Ui.MakeButton(track, Theme.LightButton, [disc], inner: toggle);
-        var control = track.Attach(new UIToggle(toggle, track, knob, track)
+        Ui.MakeButton(place, Theme.StampButton, [stamp], inner: toggle);
+        var control = place.Attach(new UIToggle(toggle, track, knob, place)
         {
             turnOffColor = Theme.FadedInk,
             turnOnColor = Theme.Wax,
             toggleDuration = Theme.Fade,
         });
-        return Row(setting.GetLabel(), Ui.Row(0, track), out var caption).With(new BoolOption(setting, caption, _requests, control));
+        return Row(setting.GetLabel(), Ui.Row(0, place), out var caption).With(new BoolOption(setting, caption, _requests, control));
     }
 
     private Widget Row(string label, Widget control, out LocalizedText caption)

@@ -64,7 +64,7 @@ internal sealed class SidePanelFrame
     /// <summary>The map takes no clicks while either panel is open, and looks it.</summary>
     public static void DimMapWhileOpen(Widget layer, MonoCondition open)
     {
-        var dusk = layer.Add(new Box(Theme.Night.WithAlpha(0.45f)).Stretched());
+        var dusk = layer.Add(new Box(Theme.LightScrim).Stretched());
         var animator = dusk.Attach(new Animator().Blend("Dim", Theme.Slide, dim => dusk.Alpha = dim));
         dusk.With(new EachFrame(() => animator.SetBool("Dim", open.IsMeet()))).SendToBack();
     }
@@ -79,7 +79,7 @@ internal sealed class SidePanelFrame
         var glyph = ui.Icon(icon, Theme.Paper, 48).At(Anchor.Top, 4, -20);
         chevron = ui.Icon("chevron", Theme.Paper, 26).At(Anchor.Bottom, 4, 16);
         var count = ui.Plain(Theme.Count).Centred().Stretched();
-        var badge = ui.Tinted("ui/disc", Theme.Wax).Named("Badge").Sized(44).At(Anchor.TopLeft, -18, 10)
+        var badge = ui.Tinted("ui/disc", Theme.Wax).Named("Badge").Sized(48).At(Anchor.TopLeft, -22, 12)
             .Containing(ui.Tinted("ui/ring", Theme.Paper).Stretched(), count);
         badge.Alpha = 0;
         indicator = badge.Attach(new InfoIndicator(count, Ui.Fader(badge)));

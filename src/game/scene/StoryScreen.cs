@@ -15,7 +15,7 @@ public static class StoryScreen
     {
         var ui = setup.Ui;
         var header = new Widget("Header").High(HeaderHeight).Between(Anchor.TopLeft, Anchor.TopRight).Containing(
-            ui.Tinted("ui/postmark", Theme.Twine.WithAlpha(0.4f)).Sized(198, 110).At(Anchor.TopRight, -4, -6).Turned(7),
+            ui.Tinted("ui/postmark", Theme.Twine.WithAlpha(0.4f)).Sized(171, 95).At(Anchor.TopRight, -10, -8).Turned(7),
             ui.Heading("", out var title, Theme.Heading with { Size = 46 }).Aligned(Anchor.Left).Stretched(new Insets(Theme.Margin, 26, 130, 30)),
             ui.Rule().Between(Anchor.BottomLeft, Anchor.BottomRight, new Insets(Left: Theme.Margin, Right: Theme.Margin - 8, Bottom: 2)));
 

@@ -12,7 +12,6 @@ public static partial class Theme
 
     public static readonly Color SatchelFlap = Color.Hex(0x6b4029);
     public static readonly Color StampPaper = Color.Hex(0xfaf3e0);
-    public static Color LightScrim => Night.WithAlpha(0.62f);
 
     public static TextLook PanelTitle => new(38, Paper);
     public static TextLook PanelNote => new(24, ShadedPaper, TextStyle.Italic);
@@ -27,6 +26,9 @@ public static partial class Theme
 
     /// <summary>How eagerly a stamp in the bag swells under the pointer: the share of the remaining way in a second.</summary>
     public const float StampSwell = 16;
+
+    /// <summary>The scale of a stamp in the bag while it is pressed.</summary>
+    public const float StampPressed = 0.92f;
 
     /// <summary>For a button whose picture keeps its own colours, and whose accent is a frame.</summary>
     public static ButtonStateProfile FramedButton => ButtonLooks(Twine, hover: Wax, pressed: Ink, inactive: Twine);

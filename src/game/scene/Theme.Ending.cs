@@ -18,6 +18,4 @@ public static partial class Theme
     public static TextLook CreditsTitle => new(2 * CreditsLine.Size, Lamp);
 
     public static TextLook CreditsHeading => new(60, Paper);
-
-    public static TextLook CreditsRemark => new(36, PaleLamp, TextStyle.Italic);
 }

@@ -9,7 +9,7 @@ public static partial class Theme
     public const float TutorialPatience = 0.9f;
 
     /// <summary>Light enough that the story can still be read beside the sheet.</summary>
-    public static Color HowToScrim => Night.WithAlpha(0.4f);
+    public static Color HowToScrim => Slate.WithAlpha(0.3f);
 
     public static Vector2 HowToSheet => new(1040, 920);
 

@@ -33,7 +33,15 @@ public static partial class Theme
 
     public static readonly Color Twine = Color.Hex(0xa8946c);
     public static readonly Color PaleLamp = Color.Hex(0xffdf9e);
-    public static readonly Color Scrim = Color.Hex(0x06102a).WithAlpha(0.86f);
+
+    /// <summary>What every dimming is made of. Under it paper turns to the blue of the pictures' night, where black would leave it grey.</summary>
+    public static readonly Color Dusk = Color.Hex(0x04142c);
+
+    public static readonly Color Scrim = Dusk.WithAlpha(0.84f);
+
+    /// <summary>Over what the player will come back to in a moment, and should not lose sight of.</summary>
+    public static readonly Color LightScrim = Dusk.WithAlpha(0.55f);
+
     public static readonly Color Shadow = Color.Black.WithAlpha(0.55f);
     public static readonly Color Grain = Color.White.WithAlpha(0.045f);
 
@@ -44,8 +52,10 @@ public static partial class Theme
     public static readonly TextLook Story = new(30, Ink);
     public static readonly TextLook Body = new(28, Ink);
     public static readonly TextLook Caption = new(24, FadedInk, TextStyle.Italic);
+    public static readonly TextLook Note = new(24, Ink, TextStyle.Italic);
     public static readonly TextLook BodyOnDark = new(28, Paper);
     public static readonly TextLook CaptionOnDark = new(24, Mist, TextStyle.Italic);
+    public static readonly TextLook Remark = new(36, PaleLamp, TextStyle.Italic);
     public static readonly TextLook ButtonLabel = new(30, Paper);
     public static readonly TextLook MenuEntry = new(46, Paper);
 
@@ -70,6 +80,9 @@ public static partial class Theme
 
     /// <summary>Light on a dark plate or a dark picture.</summary>
     public static readonly ButtonStateProfile LightButton = ButtonLooks(Paper, hover: PaleLamp, pressed: Lamp, inactive: ShadedPaper);
+
+    /// <summary>The paper of a stamp.</summary>
+    public static readonly ButtonStateProfile StampButton = ButtonLooks(BrightPaper, hover: PaleLamp, pressed: Lamp, inactive: ShadedPaper);
 
     /// <summary>A line of the main menu.</summary>
     public static readonly ButtonStateProfile MenuButton = ButtonLooks(Paper, hover: Lamp, pressed: PaleLamp, inactive: Mist);

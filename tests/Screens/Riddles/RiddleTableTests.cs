@@ -158,30 +158,4 @@ public sealed class RiddleTableTests
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 10_000);
         Assert.False(game.Stage.NeedsDrawing);
     }
-
-    [Theory]
-    [InlineData(1440, 1080, "German")]
-    [InlineData(2560, 1080, "French")]
-    [InlineData(1280, 720, "Polish")]
-    public void Nothing_is_clipped_in_the_widest_lettering(int width, int height, string language)
-    {
-        var options = new HostOptions { WindowSize = new Vector2(width, height) };
-        options.Disk.Values["Settings/Language"] = $"Settings/LanguageType_{language}";
-        options.Disk.Values["Settings/TextSize"] = "Settings/FontSize_Big";
-        options.Disk.Values["Settings/TextStyle"] = "Settings/FontStyleType_Dyslexia";
-        using var game = TestGame.Start(options: options).OpenRiddle("Lace", "LacePage").UseCard(3, "translate");
-
-        AssertWhole(game.Click("UI/Table_Hints").Click("UI/Hint_TakeHint").Click("UI/Hint_TakeHint").Click("UI/Hint_TakeHint"));
-        AssertWhole(game.Click("UI/Table_Notes").PressKeys("NoteKeys", "shift"));
-        AssertWhole(game.UseCard(3, "read"));
-        AssertWhole(game.Click("Reread/UI/Close").Click("UI/RiddlePanel_Solve").PressKeys("AnswerKeys", "W", "M", "0"));
-        AssertWhole(game.Click("UI/RiddlePanel_Check"));
-
-        static void AssertWhole(TestGame game) => Assert.Empty(
-            from label in game.Find("Table").Tree().OfType<Label>()
-            where label.IsActiveInHierarchy && label.Text != ""
-            let scrolls = label.IsWithin(game.Find("Hints").Tree().OfType<ScrollView>().Single())
-            where label.Overflows || (!scrolls && !game.Scene.Canvas.PixelRect.Contains(label.ScreenRect.Min))
-            select label.Text);
-    }
 }

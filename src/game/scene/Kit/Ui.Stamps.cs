@@ -1,6 +1,7 @@
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Text;
 using LanternPost.Game.Screens.Inventory;
+using LanternPost.Game.Settings;
 
 namespace LanternPost.Game.Scenes;
 
@@ -32,6 +33,16 @@ public sealed partial class Ui
         ticket.Children.OfType<Label>().Single().Flexible();
     }
 
+    /// <summary>A slip of paper with a few words that explain something beside it.</summary>
+    public Widget Note(string term, out LocalizedText binding)
+    {
+        var padding = new ColumnLayout { Padding = Insets.Symmetric(Theme.Gap, Theme.SmallGap) };
+        var edge = Plate("ui/ticket", Theme.Shadow).Stretched(new Insets(-1, 1, -1, -4));
+        var note = Stack(padding, edge, Plate("ui/ticket", Theme.BrightPaper), Text(term, Theme.Note, out binding)).Named("Note");
+        note.MaxWidth = NoteMaxWidth;
+        return note;
+    }
+
     /// <summary>Gives a control a slip of paper that names it while the pointer is on it.</summary>
     /// <param name="control">What is named.</param>
     /// <param name="term">The words.</param>
@@ -39,12 +50,10 @@ public sealed partial class Ui
     /// <param name="by">The place on the slip that it hangs by.</param>
     public Widget WithHoverNote(Widget control, string term, Vector2 from, Vector2 by)
     {
-        var padding = new ColumnLayout { Padding = Insets.Symmetric(Theme.Gap, Theme.SmallGap) };
-        var note = Stack(padding, Plate("ui/ticket", Theme.Paper), Text(term, Theme.Caption with { Color = Theme.Ink })).Named("Note");
+        var note = Note(term, out _);
         control.Add(note.At(from).Hidden());
         note.Pivot = by;
         note.AnchoredPosition = (from - by) * Theme.SmallGap;
-        note.MaxWidth = NoteMaxWidth;
         return control.With(new HoverNote(note));
     }
 

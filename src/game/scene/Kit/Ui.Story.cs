@@ -9,8 +9,8 @@ namespace LanternPost.Game.Scenes;
 // A story column, as the story log, the doom card and the ending each have one.
 public sealed partial class Ui
 {
-    private const float ColumnFade = 28;
-    private const float OptionIndent = 46;
+    private const float ColumnFade = 44;
+    private const float OptionIndent = 54;
 
     /// <summary>The story's column with its log, to be put on paper.</summary>
     public Widget StoryLog(out StoryLog log)
@@ -33,9 +33,13 @@ public sealed partial class Ui
             new Template<StoryDecisionOption>(entries, Decision));
 
         // Paper laid over both ends is far cheaper to draw than a soft mask, and looks the same.
-        return area.Containing(
-            new Box(Theme.Paper) { FadesTowards = Anchor.Bottom }.High(ColumnFade).Between(Anchor.TopLeft, Anchor.TopRight, new Insets(Top: -1, Right: 24)),
-            new Box(Theme.Paper) { FadesTowards = Anchor.Top }.High(ColumnFade).Between(Anchor.BottomLeft, Anchor.BottomRight, new Insets(Bottom: -1, Right: 24)));
+        var top = PaperOver(Anchor.Bottom).Between(Anchor.TopLeft, Anchor.TopRight, new Insets(Top: -1, Right: Theme.Gap));
+        var bottom = PaperOver(Anchor.Top).Between(Anchor.BottomLeft, Anchor.BottomRight, new Insets(Bottom: -1, Right: Theme.Gap));
+        return area.Containing(top, bottom).With(new EachFrame(() => top.Alpha = Math.Min(1, scroll.Offset / Theme.SmallGap)));
+
+        // Twice over, so that the rim is quite blank and no feet of letters show there.
+        static Widget PaperOver(Vector2 inwards) => new Widget().High(ColumnFade).Containing(
+            new Box(Theme.Paper) { FadesTowards = inwards }.Stretched(), new Box(Theme.Paper) { FadesTowards = inwards }.Stretched());
     }
 
     private StoryTextLine Paragraph(bool atOnce)
@@ -50,17 +54,22 @@ public sealed partial class Ui
 
     private StoryDecisionOption Decision()
     {
-        const float Padding = 10;
-        var slip = new Box(Theme.ShadedPaper) { CornerRadius = 6 }.Stretched(Insets.Symmetric(0, 2));
-        var marker = Icon("option", Theme.Wax, 26).At(Anchor.Left, x: 12);
-        var text = Text("", Theme.Story, out var label).Aligned(Anchor.Left).Stretched(new Insets(Left: OptionIndent, Right: Theme.SmallGap));
+        const float Padding = 14;
+        const float MarkerPlace = 20;
+        var glow = Plate("ui/ticket", Theme.PaleLamp);
+        var slip = Layer("Slip",
+            Plate("ui/ticket", Theme.Twine).Stretched(new Insets(-1, 0, -1, -3)),
+            Plate("ui/ticket", Theme.BrightPaper),
+            glow,
+            Plate("ui/ticket-outline", Theme.Twine.WithAlpha(0.6f))).Stretched(Insets.Symmetric(0, 4));
+        var marker = Icon("option", Theme.Wax, 26).At(Anchor.Left, x: MarkerPlace);
+        var text = Text("", Theme.Story, out var label).Aligned(Anchor.Left).Stretched(new Insets(Left: OptionIndent, Right: MarkerPlace));
         text.SmallestSize = null;
 
-        var glow = new Box(Theme.Lamp) { CornerRadius = 6 }.Stretched(Insets.Symmetric(0, 2));
-        var face = new Widget().Containing(slip, glow, marker, text);
+        var face = new Widget().Containing(slip, marker, text);
         var animator = face.Attach(new Animator()
-            .Blend("Hover", Theme.Quick, shown => glow.Alpha = 0.55f * shown)
-            .Blend("Pressed", 0, shown => marker.AnchoredPosition = new Vector2(12 + 4 * shown, 0))
+            .Blend("Hover", Theme.Quick, shown => glow.Alpha = shown)
+            .Blend("Pressed", 0, shown => marker.AnchoredPosition = new Vector2(MarkerPlace + 6 * shown, 0))
             .Blend("Inactive", Theme.Fade, shown => slip.Alpha = 1 - shown));
         var view = face.Attach(new CombinedView(
             new ButtonViewProcessor(face, [marker], [text]), new ButtonAnimationProcessor(animator)));

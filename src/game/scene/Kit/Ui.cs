@@ -52,6 +52,10 @@ public sealed partial class Ui(SpriteLibrary art, GameFonts fonts)
 
     public Image Icon(string name, Color color, float side) => Tinted($"icons/{name}", color).Sized(side);
 
+    /// <summary>A picture with a warm glow around it, for a dark ground.</summary>
+    public Widget InLamplight(string name, float side) => new Widget().Sized(side)
+        .Containing(Tinted("ui/glow", Theme.Lamp.WithAlpha(0.45f)).Stretched(-side / 2), Picture(name).Stretched());
+
     /// <summary>A hand-cut sheet of one colour that fills its parent.</summary>
     public Image Panel(Color color) => new Image(Art("ui/panel")) { Color = color, Slice = PanelSlice }.Stretched();
 

@@ -46,10 +46,10 @@ internal sealed class PortalBuilder(Ui ui, GridAudioProfile? sounds)
 
     private Widget Caption()
     {
-        var layout = new RowLayout { Padding = Insets.Symmetric(Theme.SmallGap + 4, 4), Alignment = Anchor.Center };
-        var plate = new Box(Theme.Night.WithAlpha(0.9f)) { CornerRadius = Theme.SmallGap }.Stretched();
+        var layout = new RowLayout { Padding = Insets.Symmetric(Theme.Gap + 4, 8), Alignment = Anchor.Center };
         var words = ui.Text("UI/HoldPortal", Theme.BodyOnDark with { Color = Theme.PaleLamp });
-        var caption = Ui.Stack(layout, plate, words).Named("PortalCaption").Hidden();
+        var caption = Ui.Stack(layout, ui.Plate("ui/ticket", Theme.DeepWater), ui.Plate("ui/ticket-outline", Theme.Lamp), words)
+            .Named("PortalCaption").Hidden();
         caption.Pivot = Anchor.Bottom;
         return caption;
     }

@@ -20,7 +20,10 @@ internal static class AnswerSheet
         var cells = CellRow(ui, keyboard, out var field);
 
         // Under the keys, for when Enter has put them away.
-        keyboards.Answer.Add(ui.IconButton("keys", out var showKeys)).SendToBack();
+        var keys = (Widget)keyboards.Answer.Children[0];
+        var opener = keyboards.Answer.Add(ui.IconButton("keys", out var showKeys));
+        opener.SendToBack();
+        keyboards.Answer.Attach(new EachFrame(() => opener.Active = !keys.Active || keys.Alpha < 1));
         showKeys.Populate(() => keyboard.Open(full: false));
 
         var picture = new Image { Fit = ImageFit.Cover }.Flexible();

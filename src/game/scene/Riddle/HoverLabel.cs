@@ -13,10 +13,7 @@ internal sealed class HoverLabel(Widget table, Widget tag, LocalizedText text) :
 
     public static Widget Build(Ui ui, Widget table)
     {
-        var tag = Ui.Stack(
-            new RowLayout { Padding = Insets.Symmetric(16, 6) },
-            new Box(Theme.Table.Tag) { CornerRadius = 8 }.Stretched(),
-            ui.Text("", Theme.Table.HoverLabel, out var text)).Named("HoverLabel").At(Anchor.BottomLeft).Hidden();
+        var tag = ui.Note("", out var text).At(Anchor.BottomLeft).Hidden();
         tag.IgnoresPointer = true;
         return Ui.Layer("Labels", tag).With(new HoverLabel(table, tag, text));
     }

@@ -53,17 +53,15 @@ public static partial class Theme
         public static readonly BrushDefinition Eraser = new(size: 0.925f, opacity: 1);
 
         public static readonly Color Tray = Night.WithAlpha(0.6f);
-        public static readonly Color Tag = Night.WithAlpha(0.94f);
         public static readonly Color Lamplight = Lamp.WithAlpha(0.3f);
         public static readonly Color Stamp = Color.Hex(0xfbf5e4);
         public static readonly Color Album = Color.Hex(0x8a7552);
         public static readonly Color Approved = Color.Hex(0x3d6140);
 
         /// <summary>Light enough that the answer can still be read off the cards.</summary>
-        public static readonly Color AnswerScrim = Night.WithAlpha(0.3f);
+        public static readonly Color AnswerScrim = Dusk.WithAlpha(0.14f);
 
         public static readonly TextLook Remark = new(24, ShadedPaper, TextStyle.Italic);
-        public static readonly TextLook HoverLabel = new(24, Paper);
         public static readonly TextLook SheetHeading = new(40, Ink);
         public static readonly TextLook Translation = new(27, Ink, TextStyle.Italic);
         public static readonly TextLook KeyLetter = new(28, Ink);
