@@ -22,8 +22,8 @@ public sealed class LayoutTests
 
         new Tour(game, stop =>
         {
-            // Other shapes than 16:9 only add room, so a screen that has passed in all of them is reworded in that one.
-            foreach (var window in stop.IsRewording ? Windows[^1..] : Windows)
+            // Other shapes than 16:9 only add room, so a short run rewords a screen in that one alone.
+            foreach (var window in stop.IsRewording && !Repository.IsFullRun ? Windows[^1..] : Windows)
             {
                 Resize(game, window);
                 misfits.Add($"{stop.Name} at {window.X} x {window.Y}", new Misfits(game.Scene.Canvas).All());

@@ -64,7 +64,7 @@ internal sealed partial class Tour
     {
         game.Click("UI/Table_Notes");
         See("table-notes");
-        game.PressKeys("NoteKeys", "shift", "W", "E");
+        game.PressKeys("NoteKeys", "shift", "W", "E", "L", "L");
         game.Click("UI/Table_Hints");
         See("table-hints-and-notes");
         foreach (var page in (string[])["123", "äé"])

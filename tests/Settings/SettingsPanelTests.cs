@@ -110,6 +110,35 @@ public sealed class SettingsPanelTests
         Assert.Equal(reached, options.Disk.Values["Settings/TextSpeed"]);
     }
 
+    [Fact]
+    public void Every_page_still_fits_after_each_change_of_language_and_font_at_the_biggest_size()
+    {
+        using var game = TestGame.Launch().Click("UI/Settings").Click("Settings/TextSize/Right");
+        var misfits = new List<string>();
+        var all = game.Stage.Translations.Languages;
+        foreach (var (direction, languages) in new[] { ("Right", all), ("Left", all.Reverse()) })
+        {
+            foreach (var language in languages)
+            {
+                Assert.Equal(language, game.Click(Apply).Stage.Translations.CurrentLanguage);
+                foreach (var tab in Enum.GetValues<SettingsSubPanelID>().Reverse())
+                {
+                    var sheet = game.Click($"Settings/Tab_{tab}").Find("Settings/Sheet");
+                    misfits.AddRange(sheet.Tree().OfType<Label>().Where(Misfits).Select(label => label.Text));
+                }
+
+                game.Click($"Settings/Language/{direction}");
+            }
+
+            game.Click("Settings/TextStyle/Right");
+        }
+
+        Assert.Empty(misfits.Distinct());
+
+        static bool Misfits(Label label) =>
+            label.IsActiveInHierarchy && (label.Overflows || label.ParentWidget!.Size.Y > label.ParentWidget.ParentWidget!.Size.Y);
+    }
+
     private static bool IsUsable(TestGame game, string path) => game.Find(path).Get<Button>()!.IsUsable;
 
     private static Label Choice(TestGame game, string row) => (Label)game.Find($"{row}/Choice");
