@@ -49,8 +49,11 @@ public static class HowToPlayScreen
             ui.InkButton("close", out var exit).At(Anchor.TopRight, -Theme.Gap, -Theme.Gap));
         sheet.Layout = new ColumnLayout { Gap = Theme.SmallGap, Padding = new Insets(60, 36, 60, Theme.Margin) };
 
-        var root = setup.Layers.HowToPlay.Add(Ui.Layer("Viewer", new Box(Theme.HowToScrim).Stretched().PointerTarget(), sheet).Hidden());
+        var tableShade = new Box(Theme.Table.Scrim).Stretched();
+        var root = setup.Layers.HowToPlay.Add(Ui.Layer("Viewer", Ui.Layer("Shield", tableShade).PointerTarget(), sheet).Hidden());
         root.Alpha = 0;
+        var mapShade = setup.Layers.MapShade.Add(new Box(Theme.LightScrim).Stretched());
+        mapShade.Attach(new EachFrame(() => mapShade.Alpha = root.Active ? root.Alpha : 0));
         var viewer = root.Attach(new HowToPlayPanel
         {
             _exitButton = exit,
@@ -71,7 +74,7 @@ public static class HowToPlayScreen
                 viewer.CloseIt();
         }));
         sheet.Sized(Theme.HowToSheet.X, Theme.HowToSheet.Y)
-            .With(new BesideTheStory(setup.App))
+            .With(new BesideTheStory(setup.App, tableShade))
             .With(new PageButtons(viewer, previous, next, done));
         return viewer;
     }
@@ -96,11 +99,15 @@ public static class HowToPlayScreen
     }
 
     /// <summary>Over the map, so as to leave the newest paragraph in sight; in the middle when the riddle table has the whole window.</summary>
-    private sealed class BesideTheStory(AppFlow app) : Component
+    private sealed class BesideTheStory(AppFlow app, Widget tableShade) : Component
     {
         private static readonly Vector2 OverTheMap = new(Theme.ColumnWidth / 2, -Theme.TopBarHeight / 3);
 
-        protected override void OnEnabled() => ((Widget)Owner).AnchoredPosition = app.riddleTable.IsActive ? Vector2.Zero : OverTheMap;
+        protected override void OnEnabled()
+        {
+            tableShade.Active = app.riddleTable.IsActive;
+            ((Widget)Owner).AnchoredPosition = tableShade.Active ? Vector2.Zero : OverTheMap;
+        }
     }
 
     /// <summary>Shows only the buttons that lead somewhere. After the last page, the way on is the way out.</summary>

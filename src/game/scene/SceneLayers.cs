@@ -9,7 +9,8 @@ public sealed class SceneLayers
     public SceneLayers(CanvasRoot canvas)
     {
         canvas.Background = Theme.Night;
-        var mapArea = BesideStory("MapArea").Containing(Map, Decorations, Realisation, MapControls, Inspection, ChoiceBlocker, SidePanels);
+        var mapArea = BesideStory("MapArea").Containing(
+            Map, Decorations, Realisation, MapControls, Inspection, ChoiceBlocker, SidePanels, MapShade);
         var story = StoryColumn.Wide(Theme.ColumnWidth).Between(Anchor.BottomLeft, Anchor.TopLeft);
         canvas.Containing(
             Ui.Layer("Game", mapArea, story, Doom, Chooser, BesideStory("OverMapArea").Containing(TopBar)).With(new SafeAreaSetter()),
@@ -33,6 +34,9 @@ public sealed class SceneLayers
 
     /// <summary>They can be looked into during a choice, so they block their own slots.</summary>
     public Widget SidePanels { get; } = Ui.Layer(nameof(SidePanels));
+
+    /// <summary>For dimming the map area while the story's paper, with its torn edge, stays bright.</summary>
+    public Widget MapShade { get; } = Ui.Layer(nameof(MapShade));
 
     /// <summary>Over the story column too, as is the chooser.</summary>
     public Widget Doom { get; } = Ui.Layer(nameof(Doom));

@@ -38,7 +38,7 @@ public static class SymbolsScreen
     {
         var paper = ui.Tinted("ui/stamp", Theme.Paper).Stretched();
         var picture = new Image { Fit = ImageFit.Cover }.Stretched(9);
-        var seal = ui.Seal(56, Theme.Wax, Theme.Paper, out var icon).At(Anchor.BottomRight, 6, -4);
+        var seal = ui.Seal(48, Theme.Wax, Theme.Paper, out var icon).At(Anchor.BottomRight, 8, -6);
         var body = new Widget().Containing(ui.StampShadow(), paper, picture, seal);
         var button = Ui.MakeButton(body, Theme.LightButton, [paper, icon]);
         return body.Attach(new SymbolInventorySlot(button.Button, icon, picture));

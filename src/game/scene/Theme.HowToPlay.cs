@@ -8,9 +8,6 @@ public static partial class Theme
     /// <summary>How long a tutorial's moment must last before it opens: longer than any panel takes to fade out.</summary>
     public const float TutorialPatience = 0.9f;
 
-    /// <summary>Light enough that the story can still be read beside the sheet.</summary>
-    public static Color HowToScrim => Slate.WithAlpha(0.3f);
-
     public static Vector2 HowToSheet => new(1040, 920);
 
     public static TextLook HowToTip => new(26, Slate, TextStyle.Italic);

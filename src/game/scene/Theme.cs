@@ -34,10 +34,10 @@ public static partial class Theme
     public static readonly Color Twine = Color.Hex(0xa8946c);
     public static readonly Color PaleLamp = Color.Hex(0xffdf9e);
 
-    /// <summary>What every dimming is made of. Under it paper turns to the blue of the pictures' night, where black would leave it grey.</summary>
-    public static readonly Color Dusk = Color.Hex(0x04142c);
+    /// <summary>What dims the map and the menus. Under it paper turns to the blue of the pictures' night, where black would leave it grey.</summary>
+    public static readonly Color Dusk = Color.Hex(0x03122c);
 
-    public static readonly Color Scrim = Dusk.WithAlpha(0.84f);
+    public static readonly Color Scrim = Dusk.WithAlpha(0.89f);
 
     /// <summary>Over what the player will come back to in a moment, and should not lose sight of.</summary>
     public static readonly Color LightScrim = Dusk.WithAlpha(0.55f);

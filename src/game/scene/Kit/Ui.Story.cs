@@ -58,10 +58,9 @@ public sealed partial class Ui
         const float MarkerPlace = 20;
         var glow = Plate("ui/ticket", Theme.PaleLamp);
         var slip = Layer("Slip",
-            Plate("ui/ticket", Theme.Twine).Stretched(new Insets(-1, 0, -1, -3)),
+            Plate("ui/ticket", Theme.Twine).Stretched(new Insets(-2, -1.5f, -2, -4)),
             Plate("ui/ticket", Theme.BrightPaper),
-            glow,
-            Plate("ui/ticket-outline", Theme.Twine.WithAlpha(0.6f))).Stretched(Insets.Symmetric(0, 4));
+            glow).Stretched(Insets.Symmetric(0, 4));
         var marker = Icon("option", Theme.Wax, 26).At(Anchor.Left, x: MarkerPlace);
         var text = Text("", Theme.Story, out var label).Aligned(Anchor.Left).Stretched(new Insets(Left: OptionIndent, Right: MarkerPlace));
         text.SmallestSize = null;

@@ -106,7 +106,7 @@ internal static class AnswerSheet
             new AnswerData(Theme.Wax, Theme.Wax, Theme.Paper, ui.Art("icons/cross"))));
 
         var sheet = ui.Sheet(Ui.Row(0, stamp), words, Ui.Row(0, ui.TextButton(L2.RiddlePanel_Ok, out button, primary: true).Named("Button")));
-        var root = Ui.Layer("Shout", Ui.Scrim(), sheet.Wide(Theme.Table.ShoutWidth));
+        var root = Ui.Layer("Shout", new Box(Theme.Table.Scrim).Stretched().PointerTarget(), sheet.Wide(Theme.Table.ShoutWidth));
 
         // The stamp comes down as the shout fades in.
         root.Attach(new EachFrame(() => stamp.Scale = new Vector2(root.Interactable ? float.Lerp(1.7f, 1, root.Alpha) : 1)));

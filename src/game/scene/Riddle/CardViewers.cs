@@ -15,7 +15,7 @@ internal static class CardViewers
         screen.staticImageObject.Sprite = null;
         var close = ui.IconButton("close", out var button).At(Anchor.TopRight, x: Theme.IconButtonSide + Theme.Gap);
         var card = new Widget("Card").Sized(Theme.Table.EnlargedSide).Containing(picture, close);
-        var root = Ui.Layer("Enlarged", Backdrop.Build(Theme.Scrim, button), card);
+        var root = Ui.Layer("Enlarged", Backdrop.Build(Theme.Table.Scrim, button), card);
         viewer = root.Attach(new RiddleInspectionViewerPanel(root, Ui.Fader(root), button, screen));
         return root.Hidden();
     }
@@ -26,7 +26,7 @@ internal static class CardViewers
             ui.Icon("read", Theme.Twine, Theme.IconButtonSide),
             ui.Text("", Theme.Story, out var binding).As(out var words),
             Ui.Row(Theme.Gap, ui.TextButton("UI/Close", out var button, primary: true)));
-        var root = Ui.Layer("Reread", Backdrop.Build(Theme.Scrim, button), sheet.Wide(Theme.Table.ReadingWidth));
+        var root = Ui.Layer("Reread", Backdrop.Build(Theme.Table.Scrim, button), sheet.Wide(Theme.Table.ReadingWidth));
         viewer = root.Attach(new RiddleParagraphViewerPanel(root, Ui.Fader(root), button, binding) { _popupText = words });
         return root.Hidden();
     }

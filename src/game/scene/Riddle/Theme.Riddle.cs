@@ -42,11 +42,11 @@ public static partial class Theme
         /// <summary>Mid-tones, which show on pale paper and on dark wood.</summary>
         public static readonly (string Name, Color Color)[] Pencils =
         [
-            ("Red", Color.Hex(0xf0402c)),
-            ("Blue", Color.Hex(0x2488f0)),
-            ("Green", Color.Hex(0x1aa64b)),
-            ("Violet", Color.Hex(0xc24ce6)),
-            ("Orange", Color.Hex(0xec8510)),
+            ("Red", Color.Hex(0xe04a32)),
+            ("Blue", Color.Hex(0x3b86cc)),
+            ("Green", Color.Hex(0x3f9e55)),
+            ("Violet", Color.Hex(0xa862c4)),
+            ("Orange", Color.Hex(0xe08e22)),
         ];
 
         public static readonly BrushDefinition Pencil = new(size: 0.2f, opacity: 1);
@@ -58,8 +58,11 @@ public static partial class Theme
         public static readonly Color Album = Color.Hex(0x8a7552);
         public static readonly Color Approved = Color.Hex(0x3d6140);
 
+        /// <summary>A brown shadow, under which the wood stays wood.</summary>
+        public static readonly Color Scrim = Color.Hex(0x1c0c04).WithAlpha(0.8f);
+
         /// <summary>Light enough that the answer can still be read off the cards.</summary>
-        public static readonly Color AnswerScrim = Dusk.WithAlpha(0.14f);
+        public static readonly Color AnswerScrim = Color.Hex(0x3c1a04).WithAlpha(0.16f);
 
         public static readonly TextLook Remark = new(24, ShadedPaper, TextStyle.Italic);
         public static readonly TextLook SheetHeading = new(40, Ink);
