@@ -7,7 +7,7 @@ namespace LanternPost.Tests.Looks;
 internal sealed class Foreground
 {
     /// <summary>What is laid over other things on purpose, without being as high as the window.</summary>
-    private static readonly string[] Slips = ["Notice", "Note", "Veil"];
+    private static readonly string[] Slips = ["Notice", "Note", "Veil", "DebugMenu"];
 
     private readonly Dictionary<Widget, int> _depths = [];
     private readonly List<(Widget Widget, Rect Area)> _covers = [];

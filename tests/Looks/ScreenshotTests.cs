@@ -1,3 +1,4 @@
+using LanternPost.Engine.Input;
 using LanternPost.Game.Settings;
 
 namespace LanternPost.Tests.Looks;
@@ -6,6 +7,7 @@ namespace LanternPost.Tests.Looks;
 public sealed class ScreenshotTests : IDisposable
 {
     private readonly OpenGl _gl = new();
+    private readonly Findings _faults = new();
 
     /// <summary>A full run adds the widest lettering in each shape of window, a folder to each.</summary>
     public static TheoryData<string, int, int> Albums => Repository.IsFullRun
@@ -20,18 +22,35 @@ public sealed class ScreenshotTests : IDisposable
     {
         var reader = album == "" ? new HostOptions() : HostOptions.BiggestText(FontStyleType.Dyslexia, LanguageType.German);
         using var game = Tour.Launch(_gl.Options with { Disk = reader.Disk, WindowSize = new(width, height) });
-        var faults = new Findings();
 
         new Tour(game, stop =>
         {
-            if (stop.IsRewording)
-                return;
-
-            using var picture = _gl.Draw(game);
-            Gallery.Hang(picture, Path.Combine(album, stop.Name));
-            faults.Add(stop.Name, Legibility.Faults(game, _gl));
+            if (!stop.IsRewording)
+                Photograph(game, Path.Combine(album, stop.Name));
         }).Walk();
 
-        faults.AssertNone();
+        _faults.AssertNone();
+    }
+
+    [Fact]
+    public void The_writers_tools_are_legible_too()
+    {
+        using var game = TestGame.Launch(options: _gl.Options with { IsAuthoring = true }, withDebugMenu: true).NewGame().ChooseUntilFree();
+
+        Photograph(game.Key(Key.J).Settle(), "tools-console");
+        Photograph(game.Click("Tabs/Log").Settle(), "tools-log");
+        game.Key(Key.J);
+        foreach (var key in (Key[])[Key.LeftControl, Key.H, Key.RightControl])
+            game.Press(key);
+        Photograph(game.Settle(), "tools-debug");
+
+        _faults.AssertNone();
+    }
+
+    private void Photograph(TestGame game, string name)
+    {
+        using var picture = _gl.Draw(game);
+        Gallery.Hang(picture, name);
+        _faults.Add(name, Legibility.Faults(game, _gl));
     }
 }

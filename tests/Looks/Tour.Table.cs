@@ -1,4 +1,5 @@
 using LanternPost.Engine.Canvas;
+using LanternPost.Engine.Input;
 using LanternPost.Engine.Text;
 using LanternPost.Game.Core;
 using LanternPost.Game.Screens.RiddlePanel;
@@ -19,6 +20,7 @@ internal sealed partial class Tour
         Tools();
         Sheets();
         Viewers();
+        Instructions();
         Answers();
     }
 
@@ -85,6 +87,13 @@ internal sealed partial class Tour
         var cards = Records.Riddles.SelectMany(riddle => riddle.Cards);
         Reword(game.Find("Reread/Sheet").Children.OfType<Label>().Single(), cards.Select(card => card.ParagraphText.pId));
         game.Click("Reread/UI/Close");
+    }
+
+    private void Instructions()
+    {
+        game.Key(Key.Escape).Click("UI/HowToPlay");
+        See("table-how-to");
+        game.Click("Viewer/close");
     }
 
     private void Answers()
