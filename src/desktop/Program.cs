@@ -27,5 +27,4 @@ static int Play(LaunchOptions options)
     }
 }
 
-static void Print(string message, string stackTrace, LogType type) =>
-    Console.Error.WriteLine($"{type}: {(type == LogType.Exception ? stackTrace : message)}");
+static void Print(string message, string stackTrace, LogType type) => Console.Error.WriteLine($"{type}: {message}");

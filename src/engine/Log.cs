@@ -21,9 +21,6 @@ public static class Log
 
     public static void Error(string message) => Write(message, LogType.Error);
 
-    public static void Exception(Exception exception) =>
-        MessageReceived?.Invoke($"{exception.GetType().Name}: {exception.Message}", exception.ToString(), LogType.Exception);
-
     // Without file names, which would load the symbol files in the middle of a frame.
     private static void Write(string message, LogType type) =>
         MessageReceived?.Invoke(message, new System.Diagnostics.StackTrace(skipFrames: 2, fNeedFileInfo: false).ToString(), type);

@@ -72,7 +72,6 @@ public sealed class DamagedStoreTests
             SaveSystem.SaveGame(game.Context);
         }
 
-        Assert.DoesNotContain(game.Logged, line => line.Type == LogType.Exception);
         Assert.Equal([], sound.Keys.Where(other => other != key && !sound[other].Equals(stored.GetValueOrDefault(other))));
     }
 

@@ -161,7 +161,7 @@ public sealed class SceneTests
         player.Stopped += () => stopped = true;
         using var host = new WindowlessHost(scene => scene.Root.Attach(player));
 
-        player.Play(new Timeline("Rise", [new TimelineTrack("water", "position", [new(0, Vector3.Zero), new(1, new Vector3(10))], Ease.Linear)]));
+        player.Play(new Timeline([new TimelineTrack("water", "position", [new(0, Vector3.Zero), new(1, new Vector3(10))], Ease.Linear)]));
         host.Wait(1.5f);
 
         Assert.Equal(expected, value, 0.01f);

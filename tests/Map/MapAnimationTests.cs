@@ -94,7 +94,7 @@ public sealed class MapAnimationTests : IDisposable
         _game.Step();
         return chain;
 
-        static Timeline Clip(int n) => new("", [new("", "", [new(0, new(10 * n)), new(1, new(10 * n + 1))], Ease.Linear)]);
+        static Timeline Clip(int n) => new([new("", "", [new(0, new(10 * n)), new(1, new(10 * n + 1))], Ease.Linear)]);
     }
 
     private List<float> Poses(Action act)

@@ -90,7 +90,7 @@ public sealed class WidgetTests : IDisposable
 
         static ParallaxScreenAnimation Drifting() => new("Drift")
         {
-            Animation = new Timeline("Drift", [new TimelineTrack("foreground", "position", [new(0, default), new(10, new Vector3(10))], Ease.Linear)]),
+            Animation = new Timeline([new TimelineTrack("foreground", "position", [new(0, default), new(10, new Vector3(10))], Ease.Linear)]),
         };
     }
 

@@ -39,13 +39,6 @@ internal sealed class OpenGl : IDisposable
         return bitmap;
     }
 
-    public void SavePicture(WindowlessHost host, string path)
-    {
-        using var bitmap = Draw(host);
-        using var file = File.Create(path);
-        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
-    }
-
     public void Dispose()
     {
         _renderer.Dispose();

@@ -81,7 +81,7 @@ internal class WindowlessHost : IDisposable
 
     public List<(string Message, LogType Type)> Logged { get; } = [];
 
-    public IEnumerable<string> Errors => Logged.Where(line => line.Type is LogType.Error or LogType.Exception).Select(line => line.Message);
+    public IEnumerable<string> Errors => Logged.Where(line => line.Type == LogType.Error).Select(line => line.Message);
 
     public void Step(int frames = 1)
     {
@@ -156,13 +156,6 @@ internal class WindowlessHost : IDisposable
         }
 
         return bitmap;
-    }
-
-    public void SavePicture(string path)
-    {
-        using var bitmap = Draw();
-        using var file = File.Create(path);
-        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
     public void Dispose()

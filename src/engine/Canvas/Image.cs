@@ -15,13 +15,6 @@ public enum ImageFit
     Stretch,
 }
 
-/// <summary>Which part of a partly filled image shows.</summary>
-public enum FillMethod
-{
-    FromLeft,
-    Clockwise,
-}
-
 /// <summary>Shows a sprite, tinted by its colour; without a sprite it shows nothing.</summary>
 public sealed class Image : Graphic
 {
@@ -44,9 +37,8 @@ public sealed class Image : Graphic
     /// <summary>The border, in the sprite's units, that keeps its size while the middle stretches; 0 for no nine-slice.</summary>
     public float Slice { get; init; }
 
+    /// <summary>The share of its width that shows, from the left.</summary>
     public float FillAmount { get; set => SetLook(ref field, Math.Clamp(value, 0, 1)); } = 1;
-
-    public FillMethod FillMethod { get; init; }
 
     /// <summary>While enabled, the sprite is not shown but cuts out the children.</summary>
     public bool MasksChildren { get; init; }
@@ -68,7 +60,9 @@ public sealed class Image : Graphic
         }
 
         var saved = painter.Target.Save();
-        ClipToFill(painter.Target, size);
+        if (FillAmount < 1)
+            painter.Target.ClipRect(SKRect.Create(size.X * FillAmount, size.Y), antialias: true);
+
         var brush = painter.Brush(Color.White.WithAlpha(Color.A));
         brush.ColorFilter = Tint();
         if (Slice > 0)
@@ -100,24 +94,6 @@ public sealed class Image : Graphic
         var middle = new SKRectI(border, border, pixels.Width - border, pixels.Height - border);
         target.Scale(unitsPerPixel);
         target.DrawImageNinePatch(pixels, middle, SKRect.Create(size.X / unitsPerPixel, size.Y / unitsPerPixel), SKFilterMode.Linear, brush);
-    }
-
-    private void ClipToFill(SKCanvas target, Vector2 size)
-    {
-        if (FillAmount >= 1)
-            return;
-
-        if (FillMethod == FillMethod.FromLeft)
-        {
-            target.ClipRect(SKRect.Create(size.X * FillAmount, size.Y), antialias: true);
-            return;
-        }
-
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(size.X / 2, size.Y / 2);
-        builder.ArcTo(SKRect.Create(-size.X / 2, -size.Y / 2, size.X * 2, size.Y * 2), -90, 360 * FillAmount, forceMoveTo: false);
-        using var wedge = builder.Detach();
-        target.ClipPath(wedge, antialias: true);
     }
 
     private SKColorFilter? Tint()

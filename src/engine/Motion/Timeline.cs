@@ -3,10 +3,8 @@ using System.Numerics;
 namespace LanternPost.Engine.Motion;
 
 /// <summary>An authored animation: values over time for the properties of named objects.</summary>
-public sealed class Timeline(string name, IReadOnlyList<TimelineTrack> tracks)
+public sealed class Timeline(IReadOnlyList<TimelineTrack> tracks)
 {
-    public string Name => name;
-
     public IReadOnlyList<TimelineTrack> Tracks => tracks;
 
     /// <summary>The time of the last key, in seconds.</summary>

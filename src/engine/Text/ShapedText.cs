@@ -50,8 +50,6 @@ internal sealed class ShapedText
 
     public float LineHeight => Em * _font.LineSpacing;
 
-    public int Length => _text.Length;
-
     /// <summary>A piece as its single letters, for a word that is wider than a whole line.</summary>
     public IEnumerable<TextPiece> Letters(TextPiece piece)
     {

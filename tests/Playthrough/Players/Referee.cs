@@ -51,7 +51,7 @@ internal sealed class Referee
     {
         for (; _linesLogged < _game.Logged.Count; _linesLogged++)
         {
-            if (_game.Logged[_linesLogged] is (not EndOfTheGame and var message, LogType.Error or LogType.Exception))
+            if (_game.Logged[_linesLogged] is (not EndOfTheGame and var message, LogType.Error))
                 Assert.Fail($"An error was logged: {message}");
         }
 

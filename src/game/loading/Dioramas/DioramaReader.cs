@@ -37,7 +37,7 @@ internal static class DioramaReader
         if (HasScatteredActor(scenery))
             file["scenery"].Fault("a scattered piece has a name, but timelines cannot change what is scattered; take the name away");
 
-        var timelines = file["timelines"].Entries().ToDictionary(entry => entry.Name, entry => palette.Timeline(entry, actors));
+        var timelines = file["timelines"].Entries().ToDictionary(entry => entry.Name, entry => palette.Timeline(entry.Value, actors));
         return new Diorama(palette.ReadSky(file["sky"]), palette.ReadLand(file["land"]), scenery, timelines);
     }
 

@@ -12,11 +12,9 @@ internal static class TimelineReader
         Settle,
     }
 
-    /// <param name="scope">The diorama's colours.</param>
-    /// <param name="entry">The timeline's name and its list of tracks.</param>
-    /// <param name="actors">The names of the pieces that it may change.</param>
-    public static Timeline Timeline(this Scope scope, YamlEntry entry, List<string> actors) =>
-        new(entry.Name, [.. entry.Value.Items().SelectMany(track => scope.Tracks(track, actors))]);
+    /// <summary>Reads a list of tracks, which may change only the sky and the actors named.</summary>
+    public static Timeline Timeline(this Scope scope, YamlValue tracks, List<string> actors) =>
+        new([.. tracks.Items().SelectMany(track => scope.Tracks(track, actors))]);
 
     private static IEnumerable<TimelineTrack> Tracks(this Scope scope, YamlValue body, List<string> actors)
     {

@@ -79,13 +79,13 @@ public sealed class PictureReader
         var art = body.Required("art");
         var mask = Sprite(body["mask"]);
         if (HasLayers(art.Text()))
-            return Layered(name, art.Text(), art, mask, ReadTimeline(name, body["timeline"]) ?? ParallaxDrift.For(art.Text()));
+            return Layered(name, art.Text(), art, mask, ReadTimeline(body["timeline"]) ?? ParallaxDrift.For(art.Text()));
 
         var image = new SpriteScriptable(Sprite(art));
         return new SpriteScreenAnimation(name, image) { CustomMask = mask, DoNotMask = body["doNotMask"].Flag() };
     }
 
-    private static Timeline? ReadTimeline(string name, YamlValue body)
+    private static Timeline? ReadTimeline(YamlValue body)
     {
         if (body.IsMissing)
             return null;
@@ -101,7 +101,7 @@ public sealed class PictureReader
                 tracks.Add(new TimelineTrack(target, ParallaxScreenAnimation.PositionProperty, keys, Ease.InOut));
         }
 
-        return new Timeline(name, tracks);
+        return new Timeline(tracks);
     }
 
     private bool HasLayers(string art) => _names.Contains(art + Back) || _names.Contains(art + Front);

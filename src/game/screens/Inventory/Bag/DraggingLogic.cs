@@ -1,5 +1,3 @@
-using LanternPost.Game.Core;
-
 namespace LanternPost.Game.Screens.Inventory;
 
 /// <summary>Knows which slot is under the pointer, and so what a dragged card is dropped on.</summary>

@@ -1,5 +1,3 @@
-using LanternPost.Game.Core;
-
 namespace LanternPost.Game.Screens.Inventory;
 
 /// <summary>Lights as many marks of a tag on each card as there are other cards of that tag in the bag.</summary>

@@ -1,4 +1,3 @@
-using LanternPost.Engine.Assets;
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Input;
 using LanternPost.Engine.Text;
