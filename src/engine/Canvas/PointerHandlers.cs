@@ -20,7 +20,9 @@ public interface IPressHandler
 {
     void OnPointerDown(PointerEvent pointer);
 
-    void OnPointerUp(PointerEvent pointer);
+    void OnPointerUp(PointerEvent pointer)
+    {
+    }
 }
 
 /// <summary>A component that hears a press that began and ended on its object.</summary>
@@ -32,11 +34,15 @@ public interface IClickHandler
 /// <summary>A component that hears a press on its object, or on anything below it, turn into a drag.</summary>
 public interface IDragHandler
 {
-    void OnBeginDrag(PointerEvent pointer);
+    void OnBeginDrag(PointerEvent pointer)
+    {
+    }
 
     void OnDrag(PointerEvent pointer);
 
-    void OnEndDrag(PointerEvent pointer);
+    void OnEndDrag(PointerEvent pointer)
+    {
+    }
 }
 
 /// <summary>A component that hears the wheel.</summary>

@@ -55,7 +55,7 @@ public sealed class PointerRouter
         if (_input.WheelNotches != 0)
         {
             var turned = Here with { Delta = new Vector2(0, _input.WheelNotches) };
-            Send<IScrollHandler>(Nearest<IScrollHandler, IScrollHandler>(), turned, static (handler, e) => handler.OnScroll(e));
+            Send<IScrollHandler>(Nearest(static part => part is IScrollHandler), turned, static (handler, e) => handler.OnScroll(e));
         }
     }
 
@@ -81,8 +81,8 @@ public sealed class PointerRouter
     private void Press()
     {
         _lastPosition = _input.PointerPosition;
-        _pressed = Nearest<IPressHandler, IClickHandler>();
-        _dragged = Nearest<IDragHandler, IDragHandler>();
+        _pressed = NearestPressable();
+        _dragged = Nearest(static part => part is IDragHandler);
         Send<IPressHandler>(_pressed, Here, static (handler, e) => handler.OnPointerDown(e));
     }
 
@@ -108,7 +108,7 @@ public sealed class PointerRouter
 
     private void Release()
     {
-        var clicked = _pressed == Nearest<IPressHandler, IClickHandler>() ? _pressed : null;
+        var clicked = _pressed == NearestPressable() ? _pressed : null;
         EndPress();
         Send<IClickHandler>(clicked, Here, static (handler, e) => handler.OnClick(e));
         if (_isDragging)
@@ -123,12 +123,14 @@ public sealed class PointerRouter
         _pressed = null;
     }
 
-    /// <summary>The first object from the target upwards that has a running handler of either kind.</summary>
-    private SceneObject? Nearest<TOne, TOther>()
+    private SceneObject? NearestPressable() => Nearest(static part => part is IPressHandler or IClickHandler);
+
+    /// <summary>The first object from the target upwards that has such a handler running.</summary>
+    private SceneObject? Nearest(Func<Component, bool> isHandler)
     {
         for (SceneObject? candidate = Target; candidate is not null; candidate = candidate.Parent)
         {
-            if (candidate.Components.Any(static component => component is { IsRunning: true } and (TOne or TOther)))
+            if (candidate.Components.Any(part => part.IsRunning && isHandler(part)))
                 return candidate;
         }
 

@@ -12,18 +12,10 @@ public sealed class ScrollThumb(ScrollView view) : Component, IDragHandler
 
     private float Travel => Thumb.ParentWidget!.Size.Y - Thumb.Size.Y;
 
-    public void OnBeginDrag(PointerEvent pointer)
-    {
-    }
-
     public void OnDrag(PointerEvent pointer)
     {
         if (view.Vertical && Travel > 0)
             view.VerticalPosition += pointer.Delta.Y / Stage.Scene.Canvas.ScaleFactor / Travel;
-    }
-
-    public void OnEndDrag(PointerEvent pointer)
-    {
     }
 
     protected override void OnCreated() => Thumb.Between(Anchor.BottomLeft, Anchor.BottomRight);

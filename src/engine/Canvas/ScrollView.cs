@@ -66,10 +66,6 @@ public sealed class ScrollView : Widget
                 view.Offset += pointer.Delta.Y / Stage.Scene.Canvas.ScaleFactor;
         }
 
-        public void OnEndDrag(PointerEvent pointer)
-        {
-        }
-
         // Setting the offset also pulls it back when the content has shrunk.
         protected override void OnStep()
         {

@@ -86,7 +86,9 @@ public sealed class Scene
                 component.Step();
         }
 
-        _scheduled.RemoveAll(static component => !(component.IsScheduled = component.IsRunning));
+        foreach (var component in _scheduled)
+            component.IsScheduled = component.IsRunning;
+        _scheduled.RemoveAll(static component => !component.IsScheduled);
     }
 
     private void FreeDestroyed()

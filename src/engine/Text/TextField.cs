@@ -82,18 +82,6 @@ public sealed partial class TextField : Component, IPressHandler, IDragHandler
 
     void IDragHandler.OnDrag(PointerEvent pointer) => MoveCaret(IndexAt(pointer), selecting: true);
 
-    void IPressHandler.OnPointerUp(PointerEvent pointer)
-    {
-    }
-
-    void IDragHandler.OnBeginDrag(PointerEvent pointer)
-    {
-    }
-
-    void IDragHandler.OnEndDrag(PointerEvent pointer)
-    {
-    }
-
     protected override void OnStep()
     {
         if (IsFocused)

@@ -34,7 +34,7 @@ public sealed class SurfaceCollider(Vector3[] corners) : Collider
         float? nearest = null;
         for (var i = 0; i < corners.Length; i += 3)
         {
-            if (ray.DistanceTo(corners[i], corners[i + 1], corners[i + 2]) is { } distance && !(nearest < distance))
+            if (ray.DistanceTo(corners[i], corners[i + 1], corners[i + 2]) is { } distance && (nearest is null || distance < nearest))
                 nearest = distance;
         }
 

@@ -39,7 +39,6 @@ public sealed class Fader(Widget group) : Component
         alike.RemoveAll(static earlier => !earlier.IsPlaying);
 
         canvasGroup.Interactable = visible;
-        var tween = Tween.Of(canvasGroup, () => canvasGroup.Alpha, alpha => canvasGroup.Alpha = alpha, visible ? 1 : 0, settings.Duration);
-        alike.Add(tween.After(settings.Delay).Play(onEnd));
+        alike.Add(canvasGroup.FadeTo(visible ? 1 : 0, settings.Duration).After(settings.Delay).Play(onEnd));
     }
 }

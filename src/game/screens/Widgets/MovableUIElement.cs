@@ -17,17 +17,9 @@ public sealed class MovableUIElement(Widget rectTransform, CanvasRoot canvas) : 
 
     public void OnPointerDown(PointerEvent pointer) => _rectTransform.BringToFront();
 
-    public void OnPointerUp(PointerEvent pointer)
-    {
-    }
-
     public void OnBeginDrag(PointerEvent pointer) => _rectTransform.BringToFront();
 
     public void OnDrag(PointerEvent pointer) => ClampPosition(pointer.Delta);
-
-    public void OnEndDrag(PointerEvent pointer)
-    {
-    }
 
     public void LoadSavedPosition(Vector2 position) => ChangePosition(position);
 

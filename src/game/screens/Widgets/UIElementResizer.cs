@@ -42,16 +42,4 @@ public sealed class UIElementResizer(Widget target, CanvasRoot canvas, Vector2? 
     }
 
     public void ApplySizeDelta(Vector2 size) => _targetRectTransform.SizeDelta = _currentSizeDelta = size;
-
-    public void OnPointerUp(PointerEvent pointer)
-    {
-    }
-
-    public void OnBeginDrag(PointerEvent pointer)
-    {
-    }
-
-    public void OnEndDrag(PointerEvent pointer)
-    {
-    }
 }
