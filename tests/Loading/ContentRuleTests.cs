@@ -25,7 +25,7 @@ public sealed class ContentRuleTests : IDisposable
     [InlineData("unload: true", "unload: yes", "expected true or false")]
     [InlineData("gainStamina: 3", "gainStamina: lots", "expected a whole number")]
     [InlineData("{ icon: plain }", "{}", "'icon' is missing")]
-    [InlineData("tags:\n", "tags:\n  my_tag: { icon: plain }\n", "cannot name a tag", "my_tag")]
+    [InlineData("tags:\n", "tags:\n  my_tag: { icon: plain }\n", "cannot name this tag", "my_tag")]
     [InlineData("  Opened:", "  Dark: { text: B }\n  Opened:", "could not tell them apart", "  Dark:\n")]
     public void References_resolve_and_fields_are_known_and_of_their_type(string was, string now, string fault, string? at = null) =>
         AssertOnlyFault(was, now, fault, at);

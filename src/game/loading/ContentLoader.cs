@@ -34,18 +34,18 @@ public static class ContentLoader
     {
         load.Sounds.Declare(load.Section("sounds"), entry => load.ReadSound(entry.Value));
         load.Loops.Declare(load.Section("loops"), entry => load.ReadLoop(entry.Value));
-        Declare(load.Tags, "tags", name => new CardTag(name));
-        Declare(load.Cards, "cards", name => new StoryCard(name));
-        Declare(load.DoomCards, "doomCards", name => new DoomCard(name));
-        Declare(load.Items, "items", name => new ItemCard(name));
-        Declare(load.RiddleCards, "riddleCards", name => new RiddleCard(name));
-        Declare(load.Riddles, "riddles", name => new RiddleScriptable(name));
-        Declare(load.Maps, "maps", name => new MapTemplate(name));
-        Declare(load.Chapters, "chapters", name => new StoryChapter(name));
+        Declare(load.Tags, name => new CardTag(name));
+        Declare(load.Cards, name => new StoryCard(name));
+        Declare(load.DoomCards, name => new DoomCard(name));
+        Declare(load.Items, name => new ItemCard(name));
+        Declare(load.RiddleCards, name => new RiddleCard(name));
+        Declare(load.Riddles, name => new RiddleScriptable(name));
+        Declare(load.Maps, name => new MapTemplate(name));
+        Declare(load.Chapters, name => new StoryChapter(name));
         load.Pictures.Declare(load.Section("pictures"));
 
-        void Declare<T>(Catalog<T> catalog, string section, Func<string, T> create)
-            where T : class => catalog.Declare(load.Section(section), entry => load.Placed(create(entry.Name), entry.Key));
+        void Declare<T>(Catalog<T> catalog, Func<string, T> create)
+            where T : class => catalog.Declare(load.Section(catalog.Section), entry => load.Placed(create(entry.Name), entry.Key));
     }
 
     private static void FillRecords(LoadContext load)

@@ -1,6 +1,6 @@
 namespace LanternPost.Game.Settings;
 
-/// <summary>The languages of the game, named as the translation files name them.</summary>
+/// <summary>The languages of the game, named and ordered as the columns of the translation files.</summary>
 public enum LanguageType
 {
     English = 0,

@@ -31,9 +31,7 @@ internal static class EndingReader
     private static FinalScreenDataOption Option(this LoadContext load, YamlValue body)
     {
         var label = load.Paragraph(body.Required("label"));
-        var stages = body.Required("stages");
-        if (stages.IsList && stages.Items() is [])
-            stages.Fault("an ending needs a stage; name the card that tells it");
+        var stages = body.Required("stages").NotEmpty("an ending needs a stage; name the card that tells it");
 
         return new FinalScreenDataOption
         {
@@ -41,7 +39,7 @@ internal static class EndingReader
             nameName = label.pId,
             condition = load.Condition(body["when"]),
             animation = load.Pictures.Picture(body["picture"]),
-            ending = new FinalScreenEnding { endingName = label.pId, stages = stages.List(load.Stage) },
+            ending = new FinalScreenEnding { endingName = label.pId, stages = [.. stages.OneOrMany().Select(load.Stage)] },
         };
     }
 }

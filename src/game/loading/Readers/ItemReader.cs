@@ -20,9 +20,7 @@ internal static class ItemReader
 
     private static CardCondition Combination(this LoadContext load, YamlValue body)
     {
-        var slots = body.Required("slots");
-        if (slots.IsList && slots.Items() is [])
-            slots.Fault("a combination needs a slot; name the tag of an item that fits");
+        var slots = body.Required("slots").NotEmpty("a combination needs a slot; name the tag of an item that fits");
 
         return new CardCondition
         {

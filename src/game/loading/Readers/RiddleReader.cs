@@ -16,20 +16,15 @@ internal static class RiddleReader
         riddle.SolvingAnimation = load.Pictures.Picture(body.Required("picture"));
         riddle.RiddleSymbol = load.Tags.Find(body.Required("symbol"));
         riddle.SolvedCard = load.Cards.Find(body.Required("solved")) ?? riddle.SolvedCard;
-        riddle.Hints.AddRange(body["hints"].List(hint => new RiddleHint(load.Paragraph(hint))));
+        riddle.Hints.AddRange(body["hints"].OneOrMany().Select(hint => new RiddleHint(load.Paragraph(hint))));
 
         var length = body["length"].Integer(min: 0, max: MostCells);
         var answers = NotEmpty(body, "answers").OneOrMany().Select(answer => Answer(answer, length > 0 ? length : MostCells));
         riddle.ExpectedAnswer = new RiddleAnswer(answers, length);
     }
 
-    private static YamlValue NotEmpty(YamlValue body, string field)
-    {
-        var list = body.Required(field);
-        if (list.IsList && list.Items() is [])
-            list.Fault($"a riddle needs '{field}'; give at least one");
-        return list;
-    }
+    private static YamlValue NotEmpty(YamlValue body, string field) =>
+        body.Required(field).NotEmpty($"a riddle needs '{field}'; give at least one");
 
     private static Location? Location(this LoadContext load, YamlValue reference)
     {

@@ -1,4 +1,5 @@
 using LanternPost.Engine.Localization;
+using LanternPost.Game.Settings;
 
 namespace LanternPost.Game.Loading;
 
@@ -6,7 +7,7 @@ namespace LanternPost.Game.Loading;
 public static class TermReader
 {
     /// <summary>In the order of the columns; the first is the one that the others fall back to.</summary>
-    public static IReadOnlyList<string> Languages { get; } = ["English", "Polish", "French", "German", "Italian", "Spanish"];
+    public static IReadOnlyList<string> Languages { get; } = Enum.GetNames<LanguageType>();
 
     internal static Translations Read(ContentFolder folder, FaultList faults)
     {

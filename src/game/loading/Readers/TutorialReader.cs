@@ -12,9 +12,8 @@ internal static class TutorialReader
 
     private static HowToSubject Subject(this LoadContext load, YamlEntry entry)
     {
-        var (pages, when) = (entry.Value.Required("pages"), entry.Value["when"]);
-        if (pages.IsList && pages.Items() is [])
-            pages.Fault("a tutorial needs a page; give it a picture and a text");
+        var pages = entry.Value.Required("pages").NotEmpty("a tutorial needs a page; give it a picture and a text");
+        var when = entry.Value["when"];
 
         return new HowToSubject(
             entry.Name,

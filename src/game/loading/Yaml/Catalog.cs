@@ -11,6 +11,8 @@ public sealed class Catalog<T>(string kind, string section)
 {
     private readonly OrderedDictionary<string, (T Record, YamlValue Body)> _declared = [];
 
+    public string Section => section;
+
     public IEnumerable<T> Records => _declared.Values.Select(declared => declared.Record);
 
     public T? this[string name] => _declared.TryGetValue(name, out var declared) ? declared.Record : null;
@@ -28,7 +30,7 @@ public sealed class Catalog<T>(string kind, string section)
 
             // Stored data joins names with "_", so a name that held one could be taken for another.
             if (entry.Name is not [>= 'A' and <= 'Z', ..] || !entry.Name.All(char.IsAsciiLetterOrDigit))
-                entry.Key.Fault($"'{entry.Name}' cannot name a {kind}; use letters and digits, starting with a capital");
+                entry.Key.Fault($"'{entry.Name}' cannot name this {kind}; use letters and digits, starting with a capital");
         }
     }
 

@@ -56,6 +56,14 @@ public sealed class YamlValue
         return value;
     }
 
+    /// <summary>This same value, with a fault if it is a list without items.</summary>
+    public YamlValue NotEmpty(string fault)
+    {
+        if (_items is [])
+            Fault(fault);
+        return this;
+    }
+
     /// <summary>Which of the words this is, or which of them it has as a field: what kind of thing it describes.</summary>
     /// <param name="what">What such things are called, as in "action".</param>
     /// <param name="kinds">The words.</param>
@@ -73,7 +81,7 @@ public sealed class YamlValue
         var stranger = written.Find(word => _askedFields?.Contains(word) != true) ?? written[0];
         Fault(found is []
             ? $"{what} '{stranger}' is unknown; {Spelling.OneOf(stranger, kinds)}"
-            : $"'{found[0]}' and '{found[1]}' are each a {what} of their own; write them apart");
+            : $"'{found[0]}' and '{found[1]}' cannot share one {what}; write them apart");
         return null;
     }
 
