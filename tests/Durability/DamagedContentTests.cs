@@ -3,7 +3,6 @@ using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Sound;
 using LanternPost.Game.Core;
 using LanternPost.Game.Loading;
-using LanternPost.Tests.Loading;
 
 namespace LanternPost.Tests.Durability;
 

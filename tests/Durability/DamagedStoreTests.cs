@@ -1,5 +1,4 @@
 using LanternPost.Game.Core;
-using LanternPost.Tests.Loading;
 
 namespace LanternPost.Tests.Durability;
 

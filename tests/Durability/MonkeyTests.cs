@@ -1,7 +1,8 @@
 using LanternPost.Game.Core;
 using LanternPost.Game.Loading;
+using LanternPost.Tests.Playthrough;
 
-namespace LanternPost.Tests.Playthrough;
+namespace LanternPost.Tests.Durability;
 
 public sealed class MonkeyTests
 {

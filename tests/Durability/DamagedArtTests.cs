@@ -1,7 +1,6 @@
 using LanternPost.Game.Loading;
-using LanternPost.Tests.Loading;
 
-namespace LanternPost.Tests.Playthrough;
+namespace LanternPost.Tests.Durability;
 
 /// <summary>Loading reads only the head of a picture and knows nothing of those that the screens name, so both can fail in play.</summary>
 public sealed class DamagedArtTests

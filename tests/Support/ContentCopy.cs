@@ -1,4 +1,4 @@
-namespace LanternPost.Tests.Loading;
+namespace LanternPost.Tests.Support;
 
 /// <summary>A copy of the shipped content for a test to change.</summary>
 internal sealed class ContentCopy : IDisposable

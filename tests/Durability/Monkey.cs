@@ -1,8 +1,9 @@
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Input;
 using LanternPost.Game.Core;
+using LanternPost.Tests.Playthrough;
 
-namespace LanternPost.Tests.Playthrough;
+namespace LanternPost.Tests.Durability;
 
 /// <summary>Clicks, drags, holds, scrolls, types and resizes without sense, and faster than any panel fades.</summary>
 internal sealed class Monkey(TestGame game, int seed)

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace LanternPost.Tests.Loading;
+namespace LanternPost.Tests.Support;
 
 /// <summary>The slips of a hand and the accidents of a disk, done to a text at random.</summary>
 internal static partial class Damage
