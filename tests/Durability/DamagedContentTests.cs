@@ -10,6 +10,7 @@ namespace LanternPost.Tests.Durability;
 public sealed class DamagedContentTests : IDisposable
 {
     private const int MostClicksInAChoice = 6;
+    private const int MostTries = 500;
 
     private readonly ContentCopy _copy = new();
     private readonly Random _random = new(1);
@@ -17,15 +18,19 @@ public sealed class DamagedContentTests : IDisposable
     public void Dispose() => _copy.Dispose();
 
     [Theory]
+    [InlineData("game.yaml", 1)]
     [InlineData("story", 4)]
     [InlineData("dioramas", 6)]
     [InlineData("text", 8)]
     [InlineData("art", 150)]
     [InlineData("sound", 20)]
-    public void Damage_that_the_loader_lets_through_does_not_stop_the_game(string folder, int filesAtOnce)
+    public void Damage_that_the_loader_lets_through_does_not_stop_the_game(string place, int filesAtOnce)
     {
         using var gl = new OpenGl();
-        var files = Directory.GetFiles(Path.Combine(_copy.Folder, folder), "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToArray();
+        var files = Directory.GetFiles(_copy.Folder, "*", SearchOption.AllDirectories)
+            .Where(file => file.StartsWith(Path.Combine(_copy.Folder, place), StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)
+            .ToArray();
         for (var round = 0; round < (Repository.IsFullRun ? 8 : 1); round++)
         {
             var originals = _random.GetItems(files, filesAtOnce).Distinct().ToDictionary(file => file, File.ReadAllBytes);
@@ -80,22 +85,18 @@ public sealed class DamagedContentTests : IDisposable
         return game;
     }
 
-    /// <summary>Damages the files, and those that the loader then complains of anew, until it has no complaint left.</summary>
+    /// <summary>Damages the files, and anew those that the loader then complains of, until it has no complaint left.</summary>
     private GameContent DamageUnnoticed(Dictionary<string, byte[]> originals)
     {
-        const int MostTries = 12;
         var suspects = originals.Keys.ToList();
-        for (var tries = 0; tries <= MostTries; tries++)
+        for (var tries = 1; tries <= MostTries; tries++)
         {
-            // Latin-1 gives each byte a letter of its own, so sound files can be damaged like text.
+            // Some files take hardly any damage unnoticed. They get their bytes back now and then, so that the others can go on.
             foreach (var file in suspects)
-            {
-                var text = Encoding.Latin1.GetString(originals[file]);
-                File.WriteAllBytes(file, Encoding.Latin1.GetBytes(tries < MostTries ? Damage.Of(text, _random) : text));
-            }
+                File.WriteAllBytes(file, tries % 12 == 0 ? originals[file] : Damaged(originals[file]));
 
             var (content, faults) = ContentLoader.Load(_copy.Folder);
-            if (faults is [])
+            if (faults is [] && originals.Any(file => !file.Value.SequenceEqual(File.ReadAllBytes(file.Key))))
                 return content;
 
             // A fault may be reported in a file that only uses the damaged one.
@@ -104,6 +105,9 @@ public sealed class DamagedContentTests : IDisposable
             suspects = named is [] ? [.. originals.Keys] : named;
         }
 
-        return DamageUnnoticed(originals);
+        throw new InvalidOperationException("No damage gets past the loader. Is the content sound to begin with?");
     }
+
+    // Latin-1 gives each byte a letter of its own, so sound files can be damaged like text.
+    private byte[] Damaged(byte[] file) => Encoding.Latin1.GetBytes(Damage.Of(Encoding.Latin1.GetString(file), _random));
 }

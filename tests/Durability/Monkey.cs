@@ -2,12 +2,15 @@ using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Input;
 using LanternPost.Game.Core;
 using LanternPost.Tests.Playthrough;
+using SkiaSharp;
 
 namespace LanternPost.Tests.Durability;
 
 /// <summary>Clicks, drags, holds, scrolls, types and resizes without sense, and faster than any panel fades.</summary>
 internal sealed class Monkey(TestGame game, int seed)
 {
+    private const int BurstsToAPicture = 20;
+
     private static readonly Vector2[] WindowSizes =
         [new(1280, 720), new(1440, 1080), new(1920, 1080), new(2560, 1080), new(3840, 2160), new(640, 900)];
 
@@ -18,6 +21,7 @@ internal sealed class Monkey(TestGame game, int seed)
 
     private readonly Random _random = new(seed);
     private Vector2 _lastAim;
+    private int _bursts;
 
     public int Pranks { get; private set; }
 
@@ -36,9 +40,18 @@ internal sealed class Monkey(TestGame game, int seed)
             game.Step(_random.Next(3));
         }
 
+        if (++_bursts % BurstsToAPicture == 0)
+            Paint();
         foreach (var key in AnyKeys.Where(game.Stage.Input.IsHeld))
             game.Release(key);
         game.FrameTime = calmFrame;
+    }
+
+    /// <summary>Has every widget draw itself as the burst left it. Only an exception would matter, so no pixel is filled.</summary>
+    private void Paint()
+    {
+        using var nowhere = new SKNoDrawCanvas((int)game.Display.Size.X, (int)game.Display.Size.Y);
+        game.Stage.Draw(nowhere);
     }
 
     /// <summary>Chance alone leads there too seldom for anything to be changed and applied.</summary>

@@ -9,7 +9,7 @@ internal static class TirelessSaver
     public const string Command = "save-without-pause";
     public const string Riddle = "Postmarks";
 
-    /// <summary>It gets ready, and begins at the first line on its input.</summary>
+    /// <summary>It gets ready, begins at the first line on its input, and ends with that input.</summary>
     public static Process Start(string dataFolder) => Process.Start(
         new ProcessStartInfo(Environment.ProcessPath!, [Command, dataFolder]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
 
@@ -27,14 +27,15 @@ internal static class TirelessSaver
 
         using var game = TestGame.Launch(content, new HostOptions { DataFolder = dataFolder }).Continue();
         var riddle = game.Riddle(Riddle);
-        for (var save = NumberOf(riddle.notes) + 1; !game.Errors.Any(); save++)
+        var abandoned = Task.Run(Console.In.ReadToEnd);
+        for (var save = NumberOf(riddle.notes) + 1; !game.Errors.Any() && !abandoned.IsCompleted; save++)
         {
             riddle.notes = NotesOf(save);
             SaveSystem.SaveGame(game.Context);
             Console.WriteLine(save);
         }
 
-        Console.Error.WriteLine(game.Errors.First());
+        Console.Error.WriteLine(game.Errors.FirstOrDefault());
         return 1;
     }
 }

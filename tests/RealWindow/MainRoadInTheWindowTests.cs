@@ -75,8 +75,21 @@ public sealed class MainRoadInTheWindowTests : IDisposable
     {
         var expected = SaveIn(game.Twin.Options.Disk);
         Assert.NotNull(expected);
-        game.Real.WaitUntil("it has saved what its twin has", () => SaveIn(store()) == expected);
+        game.Real.WaitUntil("it has saved what its twin has", HasSaved);
         return expected;
+
+        bool HasSaved()
+        {
+            try
+            {
+                return SaveIn(store()) == expected;
+            }
+            catch (IOException)
+            {
+                // The game holds the file's lock while it writes, which on a busy disk can outlast a reader's patience.
+                return false;
+            }
+        }
     }
 
     private static string? SaveIn(IPreferenceFile file) =>
