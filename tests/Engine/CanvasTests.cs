@@ -96,6 +96,17 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void A_mask_whose_edge_falls_within_a_pixel_leaks_no_hairline()
+    {
+        var middle = Picture("<rect x='25' y='25' width='50' height='50' fill='white'/>");
+        Canvas.Add(new Image(middle) { MasksChildren = true, Fit = ImageFit.Stretch }.Stretched(104)).Add(new Box(Red).Stretched(-50));
+
+        using var pixels = _host.Draw();
+
+        Assert.Equal([SKColors.Black, SKColors.Red, SKColors.Black], [pixels.GetPixel(96, 10), pixels.GetPixel(96, 54), pixels.GetPixel(10, 54)]);
+    }
+
+    [Fact]
     public void A_nine_slice_keeps_its_border_while_its_middle_stretches()
     {
         var framed = Picture("<rect width='100' height='100' fill='red'/><rect x='30' y='30' width='40' height='40' fill='white'/>");

@@ -125,7 +125,10 @@ public sealed class Painter : IDisposable
 
         var saved = Target.Save();
         Enter(size, toScreen);
-        Target.ClipRect(SKRect.Create(size.X, size.Y));
+
+        // A mask only half erases the pixels that its edge runs through, so those are left out.
+        var rim = widget.IsMask ? 1 / PixelsPerUnit : 0;
+        Target.ClipRect(new SKRect(rim, rim, size.X - rim, size.Y - rim));
         if (widget.IsMask || widget.SoftEdge > 0)
             Target.SaveLayer();
 
