@@ -52,8 +52,8 @@ public static class HowToPlayScreen
         var tableShade = new Box(Theme.Table.Scrim).Stretched();
         var root = setup.Layers.HowToPlay.Add(Ui.Layer("Viewer", Ui.Layer("Shield", tableShade).PointerTarget(), sheet).Hidden());
         root.Alpha = 0;
-        var mapShade = setup.Layers.MapShade.Add(new Box(Theme.LightScrim).Stretched());
-        mapShade.Attach(new EachFrame(() => mapShade.Alpha = root.Active ? root.Alpha : 0));
+        setup.Layers.MapShade.Add(ShadeWhileShown(root, Theme.Scrim));
+        setup.Layers.StoryColumn.Add(ShadeWhileShown(root, Theme.HowToStoryWash));
         var viewer = root.Attach(new HowToPlayPanel
         {
             _exitButton = exit,
@@ -79,6 +79,12 @@ public static class HowToPlayScreen
         return viewer;
     }
 
+    private static Box ShadeWhileShown(Widget viewer, Color color)
+    {
+        var shade = new Box(color).Stretched();
+        return shade.With(new EachFrame(() => shade.Alpha = viewer.Active ? viewer.Alpha : 0));
+    }
+
     private static HowToRecord Subject(Ui ui, HowToSubject subject)
     {
         List<HowToMonoScreen> pages = [.. subject.Pages.Select(page => Page(ui, page))];
@@ -88,7 +94,7 @@ public static class HowToPlayScreen
     /// <summary>The picture gives way to long words, so that those never have to shrink.</summary>
     private static HowToMonoScreen Page(Ui ui, HowToPage page)
     {
-        var words = Ui.Stack(new ColumnLayout { Gap = Theme.SmallGap / 2, Alignment = Anchor.Center },
+        var words = Ui.Stack(new ColumnLayout { Gap = Theme.SmallGap / 2, Padding = Insets.Symmetric(Theme.Gap, 0), Alignment = Anchor.Center },
             ui.Text(page.Text.pId, Theme.Story).Centred(),
             Ui.Column(0, ui.Plain(Theme.HowToTip).Centred().As(out var tip)).Hidden());
         words.MinSize = new Vector2(0, WordsHeight);
