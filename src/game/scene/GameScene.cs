@@ -1,8 +1,12 @@
 using LanternPost.Game.Core;
 using LanternPost.Game.DevTools;
 using LanternPost.Game.Loading;
+using LanternPost.Game.Scenes.Bag;
+using LanternPost.Game.Scenes.Chrome;
 using LanternPost.Game.Scenes.Map;
+using LanternPost.Game.Scenes.Menus;
 using LanternPost.Game.Scenes.Riddle;
+using LanternPost.Game.Scenes.Story;
 using LanternPost.Game.Screens.MonoConditions;
 using LanternPost.Game.Settings;
 

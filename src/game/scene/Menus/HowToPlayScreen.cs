@@ -5,7 +5,7 @@ using LanternPost.Game.Screens.Buttons;
 using LanternPost.Game.Screens.HowToPlay;
 using LanternPost.Game.Screens.UI;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Menus;
 
 /// <summary>The sheet of instructions, and the tutorials that open it.</summary>
 public static class HowToPlayScreen

@@ -4,7 +4,7 @@ using LanternPost.Game.Core;
 using LanternPost.Game.Screens.Inventory;
 using LanternPost.Game.Screens.MonoConditions;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Bag;
 
 /// <summary>The post bag at the right edge, in which every item is a stamp.</summary>
 public static class BagScreen

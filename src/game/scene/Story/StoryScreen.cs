@@ -3,7 +3,7 @@ using LanternPost.Game.Screens.Chrome;
 using LanternPost.Game.Screens.MonoConditions;
 using LanternPost.Game.Screens.StoryBoard;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Story;
 
 /// <summary>The sheet of paper at the left on which the story is told.</summary>
 public static class StoryScreen

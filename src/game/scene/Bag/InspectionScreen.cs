@@ -4,7 +4,7 @@ using LanternPost.Game.Screens.Inventory;
 using LanternPost.Game.Screens.MonoConditions;
 using LanternPost.Game.Screens.Pictures;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Bag;
 
 /// <summary>The sheet beside the open bag on which an item is looked at and combined.</summary>
 public static class InspectionScreen

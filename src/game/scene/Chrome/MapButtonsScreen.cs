@@ -6,7 +6,7 @@ using LanternPost.Game.Screens.MonoConditions;
 using LanternPost.Game.Screens.UI;
 using LanternPost.Game.Screens.Widgets;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Chrome;
 
 /// <summary>The menu and highlights buttons at the top left of the map, and the button that leaves a chapter at its bottom right.</summary>
 public static class MapButtonsScreen

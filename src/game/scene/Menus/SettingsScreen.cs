@@ -2,7 +2,7 @@ using LanternPost.Engine.Canvas;
 using LanternPost.Game.Screens.UI;
 using LanternPost.Game.Settings;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Menus;
 
 /// <summary>The settings as a postal form: a stamp for each tab down the left, the open one postmarked, and its page beside them.</summary>
 public sealed partial class SettingsScreen(Ui ui, GameSettings settings)

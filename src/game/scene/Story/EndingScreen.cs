@@ -4,7 +4,7 @@ using LanternPost.Game.Screens.Credits;
 using LanternPost.Game.Screens.StoryBoard;
 using LanternPost.Game.Screens.Widgets;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Story;
 
 /// <summary>The last page: its story at the left; at the right the letter over the things still carried, then the ending's picture.</summary>
 public static class EndingScreen

@@ -1,6 +1,6 @@
 using LanternPost.Engine.Canvas;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Menus;
 
 // The page that shows the controls. Nothing on it can be changed.
 public sealed partial class SettingsScreen

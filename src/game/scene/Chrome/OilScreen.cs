@@ -5,7 +5,7 @@ using LanternPost.Game.Core;
 using LanternPost.Game.Screens.MonoConditions;
 using LanternPost.Game.Screens.Stamina;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Chrome;
 
 /// <summary>The gauge of oil at the top right, and the dry lantern that rises at the bottom left.</summary>
 public static class OilScreen

@@ -3,7 +3,7 @@ using LanternPost.Engine.Text;
 using LanternPost.Game.Core;
 using LanternPost.Game.Screens.Credits;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Story;
 
 /// <summary>The credits: the title, a postcard from each chapter, what the game is made with, and a farewell that stays.</summary>
 public static class CreditsScreen

@@ -3,7 +3,7 @@ using LanternPost.Game.Core;
 using LanternPost.Game.Screens.Chrome;
 using LanternPost.Game.Screens.Widgets;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Chrome;
 
 /// <summary>The slots for a chapter's decorations, and how a decoration is built.</summary>
 public static class DecorationScene

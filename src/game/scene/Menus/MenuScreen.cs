@@ -5,7 +5,7 @@ using LanternPost.Game.Screens.HowToPlay;
 using LanternPost.Game.Screens.UI;
 using LanternPost.Game.Settings;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Menus;
 
 /// <summary>The title with the main menu, the pause menu, and the popups.</summary>
 public static class MenuScreen

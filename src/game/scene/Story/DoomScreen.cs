@@ -5,7 +5,7 @@ using LanternPost.Game.Screens.Inventory;
 using LanternPost.Game.Screens.StoryBoard;
 using LanternPost.Game.Screens.Vision;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Story;
 
 /// <summary>A doom card: the night closes over the whole game, with the options on a sheet where the story was.</summary>
 public static class DoomScreen

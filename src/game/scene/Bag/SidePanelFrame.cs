@@ -7,7 +7,7 @@ using LanternPost.Game.Screens.Inventory;
 using LanternPost.Game.Screens.MonoConditions;
 using LanternPost.Game.Screens.Widgets;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Bag;
 
 /// <summary>What the two side panels look like alike: a piece of the satchel with a tab, and a grid of stamps on it.</summary>
 internal sealed class SidePanelFrame

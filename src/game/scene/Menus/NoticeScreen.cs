@@ -2,7 +2,7 @@ using LanternPost.Engine.Canvas;
 using LanternPost.Game.Screens.UI;
 using LanternPost.Game.Screens.Widgets;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Menus;
 
 /// <summary>A slip of paper at the top of the window for news of the saved game.</summary>
 public static class NoticeScreen

@@ -1,7 +1,7 @@
 using LanternPost.Engine.Canvas;
 using LanternPost.Game.Settings;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Menus;
 
 // The rows. Each is named after its setting's label, and explained by the term of that label with "_Hint" added.
 public sealed partial class SettingsScreen

@@ -1,7 +1,7 @@
 using LanternPost.Engine.Canvas;
 using LanternPost.Game.Screens.Chrome;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Menus;
 
 /// <summary>The carrier on the road, shown while a game is set up.</summary>
 public static class LoadingScreen

@@ -3,7 +3,7 @@ using LanternPost.Game.Screens.Inventory;
 using LanternPost.Game.Screens.MonoConditions;
 using LanternPost.Game.Screens.Widgets;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Bag;
 
 /// <summary>The pocket under the bag, with a stamp for each riddle that is still to be solved.</summary>
 public static class SymbolsScreen

@@ -1,7 +1,7 @@
 using LanternPost.Game.Core;
 using LanternPost.Game.Screens.Chrome;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Chrome;
 
 /// <summary>The pointer's images.</summary>
 public static class CursorScene

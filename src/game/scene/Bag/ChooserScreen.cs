@@ -2,7 +2,7 @@ using LanternPost.Engine.Canvas;
 using LanternPost.Game.Core;
 using LanternPost.Game.Screens.Inventory;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Bag;
 
 /// <summary>The sheet that lists the items from which one is to be picked.</summary>
 public static class ChooserScreen

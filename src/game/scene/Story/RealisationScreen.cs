@@ -2,7 +2,7 @@ using LanternPost.Engine.Canvas;
 using LanternPost.Game.Core;
 using LanternPost.Game.Screens.CardRealisationPanel;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.Story;
 
 /// <summary>What lies over the map while a choice is open: the card's picture, a dimming, or a custom panel.</summary>
 public static class RealisationScreen
