@@ -9,7 +9,7 @@ public static partial class Theme
     public const float TutorialPatience = 0.9f;
 
     /// <summary>Pales the story beside the sheet: it can still be read, but its options no longer ask to be clicked.</summary>
-    public static Color HowToStoryWash => Paper.WithAlpha(0.45f);
+    public static Color HowToStoryWash => Paper.WithAlpha(0.33f);
 
     public static Vector2 HowToSheet => new(1040, 920);
 
