@@ -9,6 +9,7 @@ public sealed class ContentRuleTests : IDisposable
 
     [Theory]
     [InlineData("{ card: Fork }", "{ card: Frok }", "card 'Frok' does not exist; did you mean 'Fork'?")]
+    [InlineData("R_1_1: { card: Fork }", "R_1_1: { name: Places/Fork, card: Fork }", "term 'Places/Fork' does not exist")]
     [InlineData("hints: [B]", "hints: [Hints/One]", "term 'Hints/One' does not exist")]
     [InlineData("icon: plain", "icon: ../art/plain", "picture '../art/plain' does not exist")]
     [InlineData("picture: layered\n", "picture: layerd\n", "did you mean 'layered'?")]

@@ -1,4 +1,5 @@
 using LanternPost.Game.Core;
+using LanternPost.Game.Settings;
 using static LanternPost.Tests.Map.TestMaps;
 
 namespace LanternPost.Tests.Map;
@@ -18,7 +19,7 @@ public sealed class SectorTests : IDisposable
         _map.Portals.Add(new PortalTemplate("Gate", Coordinates.R_3_4, Oil(OilForPortal), new CountedAction()));
         _map.Exits.Add(new ExitCondition(InspectorCondition.Never, _invoked));
         _map.Sectors.AddRange(
-            new(Coordinates.R_1_1, card),
+            new(Coordinates.R_1_1, card) { NameTerm = "Places/Cottage" },
             new(Coordinates.R_1_2, card) { Replays = [again], Marker = new(_game.Content.DataBase.Riddles[0], _map.Portals) },
             new(Coordinates.R_1_3, card) { Replays = [new(InspectorCondition.Always, new LocationInvokeAction(_invoked)), again] },
             new(Coordinates.R_1_4, card));
@@ -56,6 +57,30 @@ public sealed class SectorTests : IDisposable
         Assert.All(Badges, badge => Assert.Equal("unvisited", badge));
         _game.CloseBag();
         Assert.All(Badges, badge => Assert.Equal("no-oil", badge));
+    }
+
+    [Theory]
+    [InlineData(1280, 1024)]
+    [InlineData(2560, 1080)]
+    public void A_name_hangs_within_the_view_and_allocates_nothing_while_its_sector_is_pointed_at(int width, int height)
+    {
+        _game.Display.Size = new Vector2(width, height);
+        _game.Step(2);
+        _game.MoveTo(_game.OnMap("R_1_1"));
+        _game.Step();
+        var (slip, view) = (_game.Find("SectorName").ScreenRect, _game.Find("MapView").ScreenRect);
+        Assert.Equal("Places/Cottage", _game.Find("SectorName").FindAll<LocalizedText>().Single().Key);
+        Assert.True(view.Contains(slip.Min) && view.Contains(slip.Max));
+        Assert.InRange(_game.OnMap("R_1_1").X, slip.Min.X, slip.Max.X);
+
+        _game.Settle(2).Draw().Dispose();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        _game.Step(100);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1000);
+
+        _game.MoveTo(_game.OnMap("R_1_2"));
+        _game.Step();
+        Assert.False(_game.IsShown("SectorName"));
     }
 
     [Fact]

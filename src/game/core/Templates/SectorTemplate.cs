@@ -3,6 +3,9 @@ namespace LanternPost.Game.Core;
 /// <summary>One sector of a map as it is authored.</summary>
 public sealed record SectorTemplate(Coordinates Coordinates, StoryCard Card)
 {
+    /// <summary>What the place is called under the pointer; empty for a place without a name.</summary>
+    public string NameTerm { get; init; } = "";
+
     public MarkerTemplate? Marker { get; init; }
 
     public IReadOnlyList<ReplayedInteraction> Replays { get; init; } = [];

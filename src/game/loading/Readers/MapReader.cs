@@ -42,6 +42,7 @@ internal static class MapReader
     private static SectorTemplate? Sector(this LoadContext load, YamlEntry entry, Catalog<PortalTemplate> portals)
     {
         var body = entry.Value;
+        var name = load.Term(body["name"]);
         var card = load.Cards.Find(body.Required("card")) ?? new StoryCard(entry.Name);
         var marked = load.Riddles.Find(body["marker"].Required("riddle"));
         var retiredBy = portals.FindAll(body["marker"]["retiredBy"]);
@@ -50,7 +51,7 @@ internal static class MapReader
             return null;
 
         var marker = marked is null ? null : new MarkerTemplate(marked, retiredBy);
-        return new SectorTemplate(coordinates, card) { Marker = marker, Replays = replays };
+        return new SectorTemplate(coordinates, card) { NameTerm = name, Marker = marker, Replays = replays };
     }
 
     private static BaseLocationPartReplayed? Replay(this LoadContext load, YamlValue body) => body.Kind("replay", ReplayKinds) switch

@@ -26,7 +26,7 @@ internal sealed class MapBuilder(Ui ui, IReadOnlyDictionary<string, Diorama> dio
         overlay.IgnoresPointer = true;
 
         var portals = template.Portals.ToDictionary(portal => portal, portal => _portals.Build(portal, model, overlay));
-        var sectors = template.Sectors.ConvertAll(sector => _sectors.Build(sector, model));
+        var sectors = template.Sectors.ConvertAll(sector => _sectors.Build(sector, model, overlay));
         foreach (var (sector, field) in template.Sectors.Zip(sectors))
         {
             if (sector.Marker is { } marker)

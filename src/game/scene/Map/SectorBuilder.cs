@@ -1,3 +1,4 @@
+using LanternPost.Engine.Canvas;
 using LanternPost.Engine.World;
 using LanternPost.Game.Audio;
 using LanternPost.Game.Core;
@@ -7,7 +8,7 @@ using LanternPost.Game.Screens.LocationMap;
 
 namespace LanternPost.Game.Scenes.Map;
 
-/// <summary>Builds a sector's object: what the pointer can hit, and the outline and badge that show its state.</summary>
+/// <summary>Builds a sector's object: what the pointer can hit, the outline and badge that show its state, and its name.</summary>
 internal sealed class SectorBuilder(Ui ui, GridAudioProfile? sounds)
 {
     private const int ColliderCells = 4;
@@ -26,7 +27,7 @@ internal sealed class SectorBuilder(Ui ui, GridAudioProfile? sounds)
         Look(ui, MapSectorState.Used, "done"),
         Look(ui, MapSectorState.NoStaminaLeft, "no-oil"));
 
-    public Grid3DField Build(SectorTemplate template, SceneryModel scenery)
+    public Grid3DField Build(SectorTemplate template, SceneryModel scenery, Widget overlay)
     {
         var center = SectorGrid.CenterOf(template.Coordinates);
         var middle = Surface(center);
@@ -51,9 +52,18 @@ internal sealed class SectorBuilder(Ui ui, GridAudioProfile? sounds)
             sounds,
             new MapSectorFogOfWar(fog)));
         sector.Attach(new SectorHover(field, lantern, outline, badge.Place));
+        if (template.NameTerm != "")
+            sector.Attach(new SectorName(field, badge.Place, overlay, overlay.Add(Slip(template.NameTerm))));
         return field;
 
         Vector3 Surface(Vector2 place) => place.AtHeight(scenery.SurfaceAt(place));
+    }
+
+    private Widget Slip(string term)
+    {
+        var slip = ui.Note(term, out _).Named("SectorName").Hidden();
+        slip.Pivot = Anchor.Top;
+        return slip;
     }
 
     private static HighlightMaterial Look(Ui ui, MapSectorState state, string picture) =>

@@ -1,0 +1,29 @@
+using LanternPost.Engine.Canvas;
+using LanternPost.Engine.World;
+using LanternPost.Game.Screens.LocationMap;
+
+namespace LanternPost.Game.Scenes.Map;
+
+/// <summary>Hangs a slip with its name under the badge of the sector that is pointed at, and keeps it within the map's view.</summary>
+internal sealed class SectorName(Grid3DField sector, WorldObject badge, Widget view, Widget slip) : Component
+{
+    private static readonly Vector3 BelowBadge = new(0, -0.5f, 0);
+
+    private Camera? _camera;
+
+    protected override void OnStarted() => _camera = Camera.Main;
+
+    protected override void OnDisabled() => slip.Active = false;
+
+    protected override void OnStep()
+    {
+        slip.Active = sector.IsPointedAt;
+        if (!slip.Active || _camera is null)
+            return;
+
+        var lens = _camera.Owner.Get<PostProcessVolume>()?.LensDistortion;
+        var wanted = _camera.WorldToScreenWithDistortion(lens, Vector3.Transform(BelowBadge, badge.LocalToWorld));
+        var (room, size) = (view.ScreenRect, slip.Size * Stage.Scene.Canvas.ScaleFactor);
+        slip.ScreenPosition = Vector2.Clamp(wanted, room.Min + size with { X = size.X / 2 }, room.Max - new Vector2(size.X / 2, 0));
+    }
+}
