@@ -21,7 +21,7 @@ public sealed class MainRoadTests
 
             game.Click("Story/VillageArrival_Letter").ClickSector("R_3_2").ClickSector("R_2_2");
             Assert.True(game.Hover("Story/PostOffice_Dead").IsShown("CustomPanel/panels/pigeonholes-dead"));
-            game.Click("Story/PostOffice_Dead").Click("Story/Drawer_Search");
+            game.Click("Story/PostOffice_Dead").Click("Story/Hole_Book").Click("Story/Drawer_Search");
             Assert.False(game.IsShown("CustomPanel"));
             Assert.Equal(4, game.Model.CurrentStaminaPoints);
             Assert.Empty(game.Errors);

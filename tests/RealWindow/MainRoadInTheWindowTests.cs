@@ -106,7 +106,8 @@ public sealed class MainRoadInTheWindowTests : IDisposable
             Click(killed, "Story/VillageArrival_Letter", awaited: "BagTab");
             killed.ClickSector("R_2_2").Twin.Settle(2);
             killed.AwaitLikeness("a click on a sector", killed.MiddleOf("Story/PostOffice_Dead"));
-            Click(killed, "Story/PostOffice_Dead", awaited: "Story/Drawer_Search");
+            Click(killed, "Story/PostOffice_Dead", awaited: "Story/Hole_Book");
+            Click(killed, "Story/Hole_Book", awaited: "Story/Drawer_Search");
             killed.Real.Click(killed.Rehearse("Story/Drawer_Search"));
             AwaitSave(killed, () => new SqlitePreferenceFile(_data.Path));
             told = killed.Twin.Paragraphs;

@@ -1,4 +1,5 @@
 using LanternPost.Game.Screens.Inventory;
+using LanternPost.Game.Settings;
 
 namespace LanternPost.Tests.Screens;
 
@@ -36,6 +37,7 @@ public sealed class CombiningTests
         using var game = TestGame.OnTheMap("Laces", "BeltLong", "BeltShort");
         Assert.False(game.Inspect("Letter").Inspect("BeltLong").IsShown(Use));
         Assert.False(game.Inspect("Laces").Place("BeltLong").IsShown(Use));
+        Assert.Equal("Inspection/Second", game.Find("Advice").Get<LocalizedText>()!.Key);
         Assert.True(game.Place("BeltShort").IsShown(Use));
         Assert.False(game.Click("eject").IsShown(Use));
         Assert.Equal(["BeltLong", null], Placed(game));

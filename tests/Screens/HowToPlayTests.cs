@@ -67,7 +67,7 @@ public sealed class HowToPlayTests
         (Action Move, string? Opens)[] moves =
         [
             (() => game.ChooseUntilFree(), "Map"),
-            (() => game.ClickSector("R_2_2").Click("Story/PostOffice_Dead"), null),
+            (() => game.ClickSector("R_2_2").Click("Story/PostOffice_Dead").Click("Story/Hole_Book"), null),
             (() => game.Click("Story/Drawer_Work"), "Riddles"),
             (() => game.Solve("5283"), null),
             (() => game.ClickSector("R_2_4"), null),

@@ -60,10 +60,22 @@ public static class InspectionScreen
         for (var i = 0; i < slots.Count; i++)
         {
             if (slots[i] is { PlacedCard: null, HasCandidate: true })
-                return "Inspection/Fillable";
+                return FollowsItsLike(slots, i) ? "Inspection/Second" : "Inspection/Fillable";
         }
 
         return slots.Count == 0 ? "Inspection/Complete" : "Inspection/Lacking";
+    }
+
+    /// <summary>A dropped item always lands in the first slot of its tag, so a later one can be filled only by a click.</summary>
+    private static bool FollowsItsLike(IReadOnlyList<CardCondtionSlot> slots, int index)
+    {
+        for (var i = 0; i < index; i++)
+        {
+            if (slots[i].CardTag == slots[index].CardTag)
+                return true;
+        }
+
+        return false;
     }
 
     private static CardCondtionSlot Slot(Ui ui)
