@@ -13,8 +13,11 @@ internal static class TirelessSaver
     public static Process Start(string dataFolder) => Process.Start(
         new ProcessStartInfo(Environment.ProcessPath!, [Command, dataFolder]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
 
-    /// <summary>What tells one save from another. They grow and shrink over many pages of the store, so that a torn one would show.</summary>
-    public static string NotesOf(int save) => string.Concat(Enumerable.Repeat($"{save} ", 1 + save * 7919 % 9000));
+    /// <summary>
+    /// What tells one save from another. They grow and shrink over hundreds of the store's pages: a save of the usual size is
+    /// written so quickly that a hundred kills may all miss it, and a store without a journal would pass.
+    /// </summary>
+    public static string NotesOf(int save) => string.Concat(Enumerable.Repeat($"{save} ", 1 + save % 2000 * 79_193 % 200_000));
 
     public static int NumberOf(string notes) => int.Parse(notes.Split(' ')[0]);
 
