@@ -5,17 +5,9 @@ using LanternPost.Game.Scenes;
 
 namespace LanternPost.Tests.RealWindow;
 
-public sealed class MainRoadInTheWindowTests : IDisposable
+public sealed class MainRoadInTheWindowTests : WindowTests
 {
-    private readonly VirtualDisplay _display = new();
-    private readonly TemporaryFolder _data = new();
     private readonly MemoryPreferenceFile _twinDisk = new();
-
-    public void Dispose()
-    {
-        _display.Dispose();
-        _data.Dispose();
-    }
 
     [Fact]
     public void New_game_a_sector_a_choice_a_kill_and_Continue() => PlayAcrossAKill(adjust: null);
@@ -43,7 +35,7 @@ public sealed class MainRoadInTheWindowTests : IDisposable
     {
         Assert.SkipUnless(SmallDisk.IsPossible, "This system lets no process mount a disk of its own.");
         SkipTutorials();
-        var disk = new SmallDisk(_data.Path);
+        var disk = new SmallDisk(Data.Path);
         using var game = Start(disk.Mount);
         Click(game, "UI/NewGame", awaited: "Story/VillageArrival_Letter");
         Click(game, "Story/VillageArrival_Letter", awaited: "BagTab");
@@ -109,7 +101,7 @@ public sealed class MainRoadInTheWindowTests : IDisposable
             Click(killed, "Story/PostOffice_Dead", awaited: "Story/Hole_Book");
             Click(killed, "Story/Hole_Book", awaited: "Story/Drawer_Search");
             killed.Real.Click(killed.Rehearse("Story/Drawer_Search"));
-            AwaitSave(killed, () => new SqlitePreferenceFile(_data.Path));
+            AwaitSave(killed, () => new SqlitePreferenceFile(Data.Path));
             told = killed.Twin.Paragraphs;
             AssertNoComplaint(killed);
         }
@@ -123,11 +115,11 @@ public sealed class MainRoadInTheWindowTests : IDisposable
         AssertNoComplaint(game);
     }
 
-    private MirroredGame Start(Action<ProcessStartInfo>? adjust) => MirroredGame.Start(_display, _data.Path, _twinDisk, adjust);
+    private MirroredGame Start(Action<ProcessStartInfo>? adjust) => MirroredGame.Start(Display, Data.Path, _twinDisk, adjust);
 
     private void SkipTutorials()
     {
         TestGame.Launch(options: new HostOptions { Disk = _twinDisk }).Dispose();
-        _twinDisk.CopyTo(_data.Path);
+        _twinDisk.CopyTo(Data.Path);
     }
 }

@@ -7,17 +7,8 @@ using SkiaSharp;
 
 namespace LanternPost.Tests.RealWindow;
 
-public sealed class MenuInTheWindowTests : IDisposable
+public sealed class MenuInTheWindowTests : WindowTests
 {
-    private readonly VirtualDisplay _display = new();
-    private readonly TemporaryFolder _data = new();
-
-    public void Dispose()
-    {
-        _display.Dispose();
-        _data.Dispose();
-    }
-
     [Fact]
     public void The_title_is_shown_also_after_a_resize_and_Exit_ends_the_process()
     {
@@ -47,10 +38,10 @@ public sealed class MenuInTheWindowTests : IDisposable
     [Fact]
     public void On_a_desktop_a_tap_counts_once_and_the_game_goes_full_screen_and_back()
     {
-        _display.StartWindowManager();
+        Display.StartWindowManager();
         using var game = Start().Click("UI/Settings").Click("Settings/Language/Right").Click("Settings/Tab_Video");
 
-        foreach (var (width, height) in new[] { _display.Size, (1280, 720) })
+        foreach (var (width, height) in new[] { Display.Size, (1280, 720) })
         {
             game.Click("Settings/Windowed/Switch").Real.Click(game.Rehearse("Settings/Apply"));
             game.ExpectSize(width, height, "a change of mode");
@@ -92,7 +83,7 @@ public sealed class MenuInTheWindowTests : IDisposable
     public void A_flush_that_fails_is_shown_to_the_player_and_made_good_by_the_next()
     {
         var twinDisk = new MemoryPreferenceFile { IsDiskFull = true };
-        var obstacle = Directory.CreateDirectory(_data[SqlitePreferenceFile.FileName]);
+        var obstacle = Directory.CreateDirectory(Data[SqlitePreferenceFile.FileName]);
         using var game = Start(twinDisk).Click("UI/Settings").Click("Settings/Language/Right").Click("Settings/Apply");
         Assert.True(game.Twin.IsShown("Notice"));
 
@@ -109,10 +100,10 @@ public sealed class MenuInTheWindowTests : IDisposable
     public void The_menus_music_reaches_the_sound_device_unless_its_volume_is_off(string muted, bool isHeard)
     {
         const int ThreeSeconds = 3 * Mixer.SampleRate * Mixer.Channels * sizeof(float);
-        new SqlitePreferenceFile(_data.Path).Write(new Dictionary<string, object?> { [muted] = 0 });
-        var recording = _data["mix.raw"];
+        new SqlitePreferenceFile(Data.Path).Write(new Dictionary<string, object?> { [muted] = 0 });
+        var recording = Data["mix.raw"];
 
-        using (var game = RealGame.Start(_display, _data.Path, RecordToFile))
+        using (var game = RealGame.Start(Display, Data.Path, RecordToFile))
             game.WaitUntil("three seconds are played", () => new FileInfo(recording) is { Exists: true, Length: > ThreeSeconds });
 
         Assert.Equal(isHeard, File.ReadAllBytes(recording).Any(part => part != 0));
@@ -124,7 +115,7 @@ public sealed class MenuInTheWindowTests : IDisposable
         }
     }
 
-    private MirroredGame Start(MemoryPreferenceFile? twinDisk = null) => MirroredGame.Start(_display, _data.Path, twinDisk);
+    private MirroredGame Start(MemoryPreferenceFile? twinDisk = null) => MirroredGame.Start(Display, Data.Path, twinDisk);
 
-    private string Stored(string key) => new PreferenceStore(new SqlitePreferenceFile(_data.Path)).GetString(key);
+    private string Stored(string key) => new PreferenceStore(new SqlitePreferenceFile(Data.Path)).GetString(key);
 }

@@ -4,17 +4,8 @@ using SkiaSharp;
 
 namespace LanternPost.Tests.RealWindow;
 
-public sealed class TableInTheWindowTests : IDisposable
+public sealed class TableInTheWindowTests : WindowTests
 {
-    private readonly VirtualDisplay _display = new();
-    private readonly TemporaryFolder _data = new();
-
-    public void Dispose()
-    {
-        _display.Dispose();
-        _data.Dispose();
-    }
-
     [Fact]
     public void Typing_reaches_the_notes_and_a_stroke_appears_where_the_pointer_went_in_a_wide_and_a_narrow_window()
     {
@@ -44,9 +35,9 @@ public sealed class TableInTheWindowTests : IDisposable
         var disk = new MemoryPreferenceFile();
         using (var earlier = TestGame.Start(options: new HostOptions { Disk = disk }))
             earlier.ChooseUntilFree().OpenRiddle("Postmarks").LeaveTable().ClickSector("R_3_2");
-        new SqlitePreferenceFile(_data.Path).Write(disk.Values.ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
+        new SqlitePreferenceFile(Data.Path).Write(disk.Values.ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
 
-        var game = MirroredGame.Start(_display, _data.Path, disk).AwaitLikeness("the start");
+        var game = MirroredGame.Start(Display, Data.Path, disk).AwaitLikeness("the start");
         game.Real.Click(game.Rehearse("UI/Continue"));
         game.Twin.Settle(2);
         game.AwaitLikeness("Continue", within: game.AreaOfText("Story/VillageArrival")).Real.Click(game.Rehearse("SymbolsTab"));

@@ -4,16 +4,14 @@ using LanternPost.Game.Core;
 
 namespace LanternPost.Tests.RealWindow;
 
-public sealed class TypingInTheWindowTests
+public sealed class TypingInTheWindowTests : WindowTests
 {
     private const string Riddle = "Postmarks";
 
     [Fact]
     public void The_real_keyboard_writes_and_edits_the_notes()
     {
-        using var display = new VirtualDisplay();
-        using var data = new TemporaryFolder();
-        using var game = MirroredGame.Start(display, data.Path, SaveAtARiddle(data.Path));
+        using var game = MirroredGame.Start(Display, Data.Path, SaveAtARiddle(Data.Path));
         ClickThenAwait("MainMenu/UI/Continue", "SymbolsTab");
         ClickThenAwait("SymbolsTab", $"Symbol : {Riddle}");
         ClickThenAwait($"Symbol : {Riddle}", "UI/Table_Notes");

@@ -2,6 +2,7 @@ using LanternPost.Game.Core;
 using LanternPost.Game.Screens.Buttons;
 using LanternPost.Game.Screens.Pictures;
 using LanternPost.Game.Settings;
+using LanternPost.Game.Screens.RiddlePanel;
 
 namespace LanternPost.Game.Screens.Inventory;
 
@@ -44,7 +45,7 @@ public sealed class CardInspectionPanel(
         _itemNameLabel.Initialize(card.NameTerm);
         _visionScreen.StartScreen(card.cardAnimation);
         RebuildSlots(card);
-        _conditionsButton.Populate(new NamedAction("UI/CardInspectionPanel_Use", () => Use(card)));
+        _conditionsButton.Populate(new NamedAction(L2.CardInspectionPanel_Use, () => Use(card)));
         Show();
         UpdateState(card);
     }
