@@ -10,7 +10,8 @@ namespace LanternPost.Tests.Durability;
 public sealed class DamagedContentTests : IDisposable
 {
     private const int MostClicksInAChoice = 6;
-    private const int MostTries = 500;
+    private const int UsualTries = 8;
+    private const int MostTries = 200;
 
     private readonly ContentCopy _copy = new();
     private readonly Random _random = new(1);
@@ -85,27 +86,30 @@ public sealed class DamagedContentTests : IDisposable
         return game;
     }
 
-    /// <summary>Damages the files, and anew those that the loader then complains of, until it has no complaint left.</summary>
+    /// <summary>Damages the files again and again, and keeps only the damage of which the loader does not complain.</summary>
     private GameContent DamageUnnoticed(Dictionary<string, byte[]> originals)
     {
-        var suspects = originals.Keys.ToList();
-        for (var tries = 1; tries <= MostTries; tries++)
+        var sound = originals.Keys.ToList();
+        for (var tries = 0; tries < (sound.Count == originals.Count ? MostTries : UsualTries) && sound is not []; tries++)
         {
-            // Some files take hardly any damage unnoticed. They get their bytes back now and then, so that the others can go on.
-            foreach (var file in suspects)
-                File.WriteAllBytes(file, tries % 12 == 0 ? originals[file] : Damaged(originals[file]));
-
-            var (content, faults) = ContentLoader.Load(_copy.Folder);
-            if (faults is [] && originals.Any(file => !file.Value.SequenceEqual(File.ReadAllBytes(file.Key))))
-                return content;
+            sound.ForEach(file => File.WriteAllBytes(file, Damaged(originals[file])));
+            var report = string.Join('\n', ContentLoader.Load(_copy.Folder).Faults);
+            Restore(sound.Where(file => report.Contains(Path.GetFileName(file))));
 
             // A fault may be reported in a file that only uses the damaged one.
-            var report = string.Join('\n', faults);
-            var named = originals.Keys.Where(file => report.Contains(Path.GetFileName(file))).ToList();
-            suspects = named is [] ? [.. originals.Keys] : named;
+            if (ContentLoader.Load(_copy.Folder).Faults is not [])
+                Restore(sound);
+            sound.RemoveAll(file => !originals[file].SequenceEqual(File.ReadAllBytes(file)));
         }
 
-        throw new InvalidOperationException("No damage gets past the loader. Is the content sound to begin with?");
+        Assert.True(sound.Count < originals.Count, "No damage got past the loader, so this round would show nothing.");
+        return ContentLoader.Load(_copy.Folder).Content;
+
+        void Restore(IEnumerable<string> files)
+        {
+            foreach (var file in files)
+                File.WriteAllBytes(file, originals[file]);
+        }
     }
 
     // Latin-1 gives each byte a letter of its own, so sound files can be damaged like text.

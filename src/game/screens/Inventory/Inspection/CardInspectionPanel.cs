@@ -1,8 +1,8 @@
 using LanternPost.Game.Core;
 using LanternPost.Game.Screens.Buttons;
 using LanternPost.Game.Screens.Pictures;
-using LanternPost.Game.Settings;
 using LanternPost.Game.Screens.RiddlePanel;
+using LanternPost.Game.Settings;
 
 namespace LanternPost.Game.Screens.Inventory;
 
