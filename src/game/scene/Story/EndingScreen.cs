@@ -76,7 +76,7 @@ public static class EndingScreen
             Ui.Grain());
     }
 
-    /// <summary>A postage stamp with the thing on it; of a thing that is not carried, only the stamp's shadowy place.</summary>
+    /// <summary>A postage stamp with the thing on it; of a thing that is not carried, only a ghost of the stamp.</summary>
     private static EndGameItemSlot Slot(Ui ui, FinalScreenDataOption choice, int index, int count)
     {
         // They hang in a shallow curve under the letter; this runs from -1 at the left to 1 at the right.
@@ -88,7 +88,11 @@ public static class EndingScreen
             ui.Tinted("ui/glow", Theme.PaleLamp).Stretched(-side * 0.6f),
             ui.Tinted("ui/stamp", Theme.Lamp).Stretched(-Theme.SmallGap)).Hidden().With(new FadesIn(Theme.Quick));
         var item = new Image().Stretched(Theme.SmallGap + 6);
-        var stamp = Ui.Layer("Stamp", ui.Tinted("ui/stamp", Theme.Paper).Stretched(), new Box(Theme.DeepWater).Stretched(Theme.SmallGap + 2));
+        var stamp = Ui.Layer("Stamp",
+            ui.Tinted("ui/stamp", Theme.Paper).Stretched(),
+            new Box(Theme.DeepWater).Stretched(Theme.SmallGap + 2),
+            Ui.StillPicture(out var ghost).Stretched(Theme.SmallGap + 6));
+        ghost.StartScreen(choice.animation);
         var slot = new Widget("Slot").Sized(side).At(Anchor.Center, place.X, place.Y).Turned(along * SlotTilt)
             .Containing(highlight, stamp.With(new FaintWhileEmpty(item)), item);
         return slot.Attach(new EndGameItemSlot(slot, highlight, item.Attach(new EndGameItemScreen(item)), choice));
