@@ -11,8 +11,8 @@ namespace LanternPost.Game.Scenes.Map;
 /// <summary>Builds a portal: a dial over its sector that fills with lamplight while it is held, and a caption that says so.</summary>
 internal sealed class PortalBuilder(Ui ui, GridAudioProfile? sounds)
 {
-    // High enough that the sector under it can still be clicked.
-    private static readonly Vector3 AboveSector = new(0, 2.3f, 0.3f);
+    // Up and to one side, so that the sector under it can still be clicked.
+    private static readonly Vector3 AboveSector = new(-0.85f, 1.9f, 0.3f);
     private static readonly Bounds DialAndCaption = new(new Vector3(-0.6f, -0.5f, -0.01f), new Vector3(0.6f, 1, 0.01f));
 
     public ExitPortalVisualisation Build(PortalTemplate template, SceneryModel scenery, Widget overlay)
