@@ -75,6 +75,36 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_that_has_ended_is_let_go_both_by_the_device_and_by_a_recording()
+    {
+        var recorder = new Recorder(_host);
+        var source = Play(new SteadyClip("Rain"));
+        var heard = new List<WeakReference>();
+        for (var i = 0; i < 3; i++)
+        {
+            heard.Add(PlayOnce(source, seconds: 0.1f));
+            recorder.Record(0.3f);
+        }
+
+        var block = new float[1024];
+        heard.Add(PlayOnce(source, seconds: 0.01f));
+        _host.Step();
+        for (var pulled = 0; pulled < 10; pulled++)
+            _host.Stage.Mixer.Read(block);
+        recorder.Record(0.1f);
+
+        GC.Collect();
+        Assert.All(heard, clip => Assert.False(clip.IsAlive));
+
+        static WeakReference PlayOnce(AudioSource source, float seconds)
+        {
+            var clip = new SteadyClip("Tap", seconds);
+            source.PlayOneShot(clip);
+            return new WeakReference(clip);
+        }
+    }
+
+    [Fact]
     public void A_pile_of_sounds_does_not_clip()
     {
         var recorder = new Recorder(_host);

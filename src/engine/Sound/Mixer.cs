@@ -25,7 +25,9 @@ public sealed class Mixer
     private readonly List<Voice> _voices = [];
     private bool _isConnected;
 
-    // The device thread's.
+    // The device thread's. Batches wait here, in order, for their files to open: peeking into the concurrent queue instead would
+    // keep every batch that ever passed through it alive.
+    private readonly Queue<(Voice[] Voices, Task Opening)> _opening = new();
     private readonly List<Voice> _sounding = [];
     private readonly float[] _scratch = new float[512 * Channels];
 
@@ -42,8 +44,9 @@ public sealed class Mixer
     /// <summary>Fills a block with the next samples, left and right in turn. For one thread at a time; it never waits.</summary>
     public void Read(Span<float> output)
     {
-        while (_arriving.TryPeek(out var batch) && batch.Opening.IsCompleted && _arriving.TryDequeue(out _))
-            _sounding.AddRange(batch.Voices);
+        TakeArrivals();
+        while (_opening.TryPeek(out var batch) && batch.Opening.IsCompleted)
+            _sounding.AddRange(_opening.Dequeue().Voices);
 
         output.Clear();
         for (var start = 0; start < output.Length; start += _scratch.Length)
@@ -66,7 +69,8 @@ public sealed class Mixer
     /// <summary>As <see cref="Read"/>, but waits for new sounds to open, so that a recording comes out the same every time.</summary>
     public void Record(Span<float> output)
     {
-        foreach (var (_, opening) in _arriving)
+        TakeArrivals();
+        foreach (var (_, opening) in _opening)
             opening.Wait();
         Read(output);
     }
@@ -114,6 +118,12 @@ public sealed class Mixer
 
     private void HandOver(Voice[] voices) =>
         _arriving.Enqueue((voices, Task.Run(() => Array.ForEach(voices, static voice => voice.Open()))));
+
+    private void TakeArrivals()
+    {
+        while (_arriving.TryDequeue(out var arrived))
+            _opening.Enqueue(arrived);
+    }
 
     private float Gain(MixerGroup group) => _decibels[(int)group] is > SilentDecibels and var decibels ? MathF.Pow(10, decibels / 20) : 0;
 }
