@@ -10,7 +10,11 @@ public sealed class FpsCounter(Label counter) : Component
 
     public float count { get; private set; }
 
-    protected override void OnStarted() => CallRepeatedly(UpdateCounter, 0, Interval);
+    protected override void OnStarted()
+    {
+        UpdateCounter();
+        CallRepeatedly(UpdateCounter, Interval, Interval);
+    }
 
     private void UpdateCounter()
     {
