@@ -11,6 +11,9 @@ public abstract class Stepper(Button leftButton, Button rightButton) : Component
 
     protected abstract int Count { get; }
 
+    /// <summary>Nothing reads it yet.</summary>
+    public bool initialized { get; private set; }
+
     public int GetCurrentOption() => _currentID;
 
     public void UpdateSetting()
