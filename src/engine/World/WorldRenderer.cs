@@ -31,7 +31,10 @@ public sealed class WorldRenderer(Func<string, nint> findFunction, GRContext ski
         _gl.TakeOver();
         var (assets, shadows, scene, lens) = _passes ??= Passes.Create(_gl);
         if (_world.IsNewPlace)
+        {
             assets.Clear();
+            assets.HandOver(camera.World);
+        }
         if (_targets?.Size != size)
         {
             _targets?.Dispose();

@@ -13,6 +13,31 @@ internal sealed unsafe class GpuAssets(GL gl) : IDisposable
 
     public uint this[Sprite picture] => _pictures.TryGetValue(picture, out var known) ? known : _pictures[picture] = Upload(picture);
 
+    /// <summary>
+    /// Hands over every mesh and picture of a place, shown yet or not, and the pictures of its <see cref="LaterLooks"/>, while the
+    /// place is new: what appears later would otherwise be rasterised in the frame that shows it.
+    /// </summary>
+    public void HandOver(WorldRoot world)
+    {
+        foreach (var renderer in world.FindAll<MeshRenderer>())
+        {
+            _ = this[renderer.Mesh];
+            HandOver(renderer.Material);
+        }
+
+        foreach (var looks in world.FindAll<LaterLooks>())
+        {
+            foreach (var material in looks.Materials)
+                HandOver(material);
+        }
+    }
+
+    private void HandOver(Material material)
+    {
+        if (material.Picture is { } picture)
+            _ = this[picture];
+    }
+
     /// <summary>Lets go of everything; what is still needed is handed over again when it is next drawn.</summary>
     public void Clear()
     {

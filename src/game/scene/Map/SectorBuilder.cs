@@ -21,11 +21,15 @@ internal sealed class SectorBuilder(Ui ui, GridAudioProfile? sounds)
     private static readonly Vector3 BadgeTarget = new Vector3(0.9f, 0.65f, 0.65f) * Theme.SectorBadgeSide;
     private static readonly Vector3 LanternPlace = new(0, 1, 0.8f);
 
-    private readonly MapSectorHighlightColorProfile _looks = new(
+    private readonly HighlightMaterial[] _looks =
+    [
         Look(ui, MapSectorState.Hidden, "unvisited"),
         Look(ui, MapSectorState.Discovered, "open"),
         Look(ui, MapSectorState.Used, "done"),
-        Look(ui, MapSectorState.NoStaminaLeft, "no-oil"));
+        Look(ui, MapSectorState.NoStaminaLeft, "no-oil"),
+    ];
+
+    private MapSectorHighlightColorProfile Profile => field ??= new(_looks);
 
     public Grid3DField Build(SectorTemplate template, SceneryModel scenery, Widget overlay)
     {
@@ -47,11 +51,12 @@ internal sealed class SectorBuilder(Ui ui, GridAudioProfile? sounds)
                 new WorldObject("Lantern") { Position = LanternPlace }.With(lantern));
         var field = sector.Attach(new Grid3DField(
             sector.Attach(template.CreateModel()),
-            new MapSectorHighlight(_looks, outline, badge),
+            new MapSectorHighlight(Profile, outline, badge),
             sector.Attach(new MouseInputProxy()),
             sounds,
             new MapSectorFogOfWar(fog)));
         sector.Attach(new SectorHover(field, lantern, outline, badge.Place));
+        sector.Attach(new LaterLooks(_looks.Select(look => look.material)));
         if (template.NameTerm != "")
             sector.Attach(new SectorName(field, badge.Place, overlay, overlay.Add(Slip(template.NameTerm))));
         return field;
