@@ -5,7 +5,9 @@ namespace LanternPost.Engine.World.Rendering;
 /// <summary>The parts of a picture that must be drawn again, as rectangles of whole pixels that do not overlap.</summary>
 internal sealed class DirtyAreas
 {
-    // Every area costs a walk through the world, so past this many one large area is cheaper.
+    // Every area costs a walk through the world, which a software rasteriser was measured to take as long as drawing about this many
+    // pixels. Two areas become one wherever the pixels that joining them adds cost less than the walk that it saves.
+    private const float WalkInPixels = 1 << 18;
     private const int MostAreas = 16;
 
     private readonly List<Rect> _areas = [];
@@ -31,10 +33,11 @@ internal sealed class DirtyAreas
 
         for (var i = _areas.Count - 1; i >= 0; i--)
         {
-            if (_areas.Count < MostAreas && _areas[i].Intersect(area).IsEmpty)
+            var both = Rect.Between(Vector2.Min(area.Min, _areas[i].Min), Vector2.Max(area.Max, _areas[i].Max));
+            var isWorthJoining = PixelsOf(both) <= PixelsOf(area) + PixelsOf(_areas[i]) + WalkInPixels;
+            if (_areas.Count < MostAreas && !isWorthJoining && _areas[i].Intersect(area).IsEmpty)
                 continue;
 
-            var both = Rect.Between(Vector2.Min(area.Min, _areas[i].Min), Vector2.Max(area.Max, _areas[i].Max));
             _areas.RemoveAt(i);
             Add(both);
             return;
@@ -42,6 +45,8 @@ internal sealed class DirtyAreas
 
         _areas.Add(area);
     }
+
+    private static float PixelsOf(Rect area) => area.Width * area.Height;
 
     /// <summary>The whole pixels that an area and a margin around it touch.</summary>
     public static Rect Grown(Rect area, float margin) => area.IsEmpty
