@@ -8,6 +8,8 @@ internal sealed class DirtyAreas
     // Every area costs a walk through the world, which a software rasteriser was measured to take as long as drawing about this many
     // pixels. Two areas become one wherever the pixels that joining them adds cost less than the walk that it saves.
     private const float WalkInPixels = 1 << 18;
+
+    // Past this many, an area joins another whatever that costs.
     private const int MostAreas = 16;
 
     private readonly List<Rect> _areas = [];
