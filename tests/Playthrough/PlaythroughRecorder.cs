@@ -32,6 +32,7 @@ internal sealed class PlaythroughRecorder
         using var game = TestGame.Launch(options: new HostOptions { FrameTime = FrameTime, ShowsTutorials = true });
         var recorder = new PlaythroughRecorder(game);
         recorder.Play();
+        Directory.CreateDirectory(folder);
         File.WriteAllLines(Path.Combine(folder, "input.txt"), recorder._frames.Prepend($"{FrameTime}"));
         foreach (var (chapter, save) in recorder._saves)
             File.WriteAllText(Path.Combine(folder, $"chapter-{chapter}.json"), save);
