@@ -12,6 +12,10 @@ internal sealed class ScenePass(GL gl, GpuAssets assets, ShadowPass shadows) : I
     private readonly ShaderProgram _decal = new(gl, Shaders.MeshVertex, Shaders.DecalFragment);
     private readonly ShaderProgram _halo = new(gl, Shaders.HaloVertex, Shaders.HaloFragment);
     private readonly uint _noVertices = gl.GenVertexArray();
+    private readonly List<Piece> _pieces = [];
+
+    // A delegate made once: sorting with a comparer object would make one every frame.
+    private static readonly Comparison<Piece> NearestFirst = (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Order.CompareTo(b.Order);
 
     public void Draw(WorldSnapshot world, Camera camera, Rect area)
     {
@@ -51,26 +55,43 @@ internal sealed class ScenePass(GL gl, GpuAssets assets, ShadowPass shadows) : I
         if (isLit)
             SetAtmosphere(program, world);
 
-        foreach (var (renderer, toWorld) in world.Meshes)
+        Gather(world, area, shading, onTop);
+
+        // Nearest first, so that the depth test spares the shading of whatever stands behind; the rest keep their order to blend in.
+        if (shading == Shading.Solid)
+            _pieces.Sort(NearestFirst);
+
+        foreach (var (meshIndex, patchIndex, bounds, _, _) in _pieces)
         {
+            var (renderer, toWorld) = world.Meshes[meshIndex];
+            var patch = renderer.Mesh.Patches[patchIndex];
+            program.Set("localToWorld", toWorld);
+            program.Set("glow", renderer.Glow);
+            program.Set("opacity", renderer.Opacity);
+            if (isLit)
+                SetLamps(program, world, bounds);
+            if (renderer.Material.Picture is { } picture)
+                gl.BindTexture(TextureTarget.Texture2D, assets[picture]);
+            assets[renderer.Mesh].Draw(patch.First, patch.Count);
+        }
+    }
+
+    private void Gather(WorldSnapshot world, Rect area, Shading shading, bool onTop)
+    {
+        _pieces.Clear();
+        for (var meshIndex = 0; meshIndex < world.Meshes.Count; meshIndex++)
+        {
+            var (renderer, toWorld) = world.Meshes[meshIndex];
             var lacksPicture = renderer.Material is { Shading: Shading.Decal, Picture: null };
             if (renderer.Material.Shading != shading || renderer.AlwaysOnTop != onTop || lacksPicture)
                 continue;
 
-            foreach (var patch in renderer.Mesh.Patches)
+            var patches = renderer.Mesh.Patches;
+            for (var patchIndex = 0; patchIndex < patches.Length; patchIndex++)
             {
-                var bounds = patch.Bounds.Transformed(toWorld);
-                if (!world.Eye.Touches(bounds, area))
-                    continue;
-
-                program.Set("localToWorld", toWorld);
-                program.Set("glow", renderer.Glow);
-                program.Set("opacity", renderer.Opacity);
-                if (isLit)
-                    SetLamps(program, world, bounds);
-                if (renderer.Material.Picture is { } picture)
-                    gl.BindTexture(TextureTarget.Texture2D, assets[picture]);
-                assets[renderer.Mesh].Draw(patch.First, patch.Count);
+                var bounds = patches[patchIndex].Bounds.Transformed(toWorld);
+                if (world.Eye.Touches(bounds, area))
+                    _pieces.Add(new Piece(meshIndex, patchIndex, bounds, Vector4.Transform(bounds.Center, world.Eye.WorldToClip).Z, _pieces.Count));
             }
         }
     }
@@ -124,4 +145,9 @@ internal sealed class ScenePass(GL gl, GpuAssets assets, ShadowPass shadows) : I
             gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
         }
     }
+
+    /// <summary>A patch of a mesh that touches the area being drawn.</summary>
+    /// <param name="Depth">Of the patch's middle, before the divide: it grows away from the eye whether the view is in perspective or not.</param>
+    /// <param name="Order">The place in the world's own order, which settles a tie.</param>
+    private readonly record struct Piece(int MeshIndex, int PatchIndex, Bounds Bounds, float Depth, int Order);
 }
