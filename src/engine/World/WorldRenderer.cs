@@ -41,6 +41,12 @@ public sealed class WorldRenderer(Func<string, nint> findFunction, GRContext ski
             _targets = new RenderTargets(_gl, skia, size);
         }
 
+        if (_world.IsNewPlace)
+        {
+            _gl.DrawInto(_targets.Multisampled, size, default);
+            scene.Rehearse(_world, camera);
+        }
+
         if (!lens.Shows(volume.LensDistortion))
         {
             lens.Follow(volume.LensDistortion);

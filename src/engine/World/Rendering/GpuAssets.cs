@@ -11,6 +11,9 @@ internal sealed unsafe class GpuAssets(GL gl) : IDisposable
 
     public GpuMesh this[Mesh mesh] => _meshes.TryGetValue(mesh, out var known) ? known : _meshes[mesh] = new GpuMesh(gl, mesh.Vertices);
 
+    /// <summary>The textures of the pictures handed over.</summary>
+    public Dictionary<Sprite, uint>.ValueCollection Pictures => _pictures.Values;
+
     public uint this[Sprite picture] => _pictures.TryGetValue(picture, out var known) ? known : _pictures[picture] = Upload(picture);
 
     /// <summary>

@@ -13,9 +13,23 @@ internal sealed class ScenePass(GL gl, GpuAssets assets, ShadowPass shadows) : I
     private readonly ShaderProgram _halo = new(gl, Shaders.HaloVertex, Shaders.HaloFragment);
     private readonly uint _noVertices = gl.GenVertexArray();
     private readonly List<Piece> _pieces = [];
+    private bool _isRehearsal;
 
     // A delegate made once: sorting with a comparer object would make one every frame.
     private static readonly Comparison<Piece> NearestFirst = (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Order.CompareTo(b.Order);
+
+    /// <summary>
+    /// Draws with each program in each of the states it is drawn in, and a decal with each picture of the place, while nothing is let
+    /// through. A software driver builds a variant of a program for each new mix of state and kind of picture, in the draw that first
+    /// asks for it: the first frame that showed a badge's later picture took 100-200 ms longer for it. This moves that into the
+    /// loading of the place. The framebuffer's scissor must be shut.
+    /// </summary>
+    public void Rehearse(WorldSnapshot world, Camera camera)
+    {
+        _isRehearsal = true;
+        Draw(world, camera, default);
+        _isRehearsal = false;
+    }
 
     public void Draw(WorldSnapshot world, Camera camera, Rect area)
     {
@@ -70,6 +84,17 @@ internal sealed class ScenePass(GL gl, GpuAssets assets, ShadowPass shadows) : I
             program.Set("opacity", renderer.Opacity);
             if (isLit)
                 SetLamps(program, world, bounds);
+            if (_isRehearsal && shading == Shading.Decal)
+            {
+                foreach (var texture in assets.Pictures)
+                {
+                    gl.BindTexture(TextureTarget.Texture2D, texture);
+                    assets[renderer.Mesh].Draw(patch.First, patch.Count);
+                }
+
+                continue;
+            }
+
             if (renderer.Material.Picture is { } picture)
                 gl.BindTexture(TextureTarget.Texture2D, assets[picture]);
             assets[renderer.Mesh].Draw(patch.First, patch.Count);
@@ -79,6 +104,15 @@ internal sealed class ScenePass(GL gl, GpuAssets assets, ShadowPass shadows) : I
     private void Gather(WorldSnapshot world, Rect area, Shading shading, bool onTop)
     {
         _pieces.Clear();
+        if (_isRehearsal)
+        {
+            // Any patch will do: every mesh has the same layout of vertices.
+            var any = world.Meshes.FindIndex(mesh => mesh.Renderer.Mesh.Patches.Length > 0);
+            if (any >= 0)
+                _pieces.Add(new Piece(any, 0, default, 0, 0));
+            return;
+        }
+
         for (var meshIndex = 0; meshIndex < world.Meshes.Count; meshIndex++)
         {
             var (renderer, toWorld) = world.Meshes[meshIndex];
@@ -136,13 +170,15 @@ internal sealed class ScenePass(GL gl, GpuAssets assets, ShadowPass shadows) : I
         gl.BindVertexArray(_noVertices);
         foreach (var (light, position) in world.Lamps)
         {
-            if (light.Halo <= 0 || !world.Eye.Touches(Bounds.Around(position, new Vector3(2 * light.Halo)), area))
+            if (light.Halo <= 0 || !(_isRehearsal || world.Eye.Touches(Bounds.Around(position, new Vector3(2 * light.Halo)), area)))
                 continue;
 
             _halo.Set("center", position);
             _halo.Set("radius", light.Halo);
             _halo.Set("tint", light.Color.WithAlpha(Math.Min(light.Intensity, 1)));
             gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+            if (_isRehearsal)
+                break;
         }
     }
 
