@@ -67,8 +67,7 @@ public sealed class CanvasRoot : Widget
         var point = Vector2.Transform(pointInParent, toLocal);
         var inside = new Rect(Vector2.Zero, frame.Size).Contains(point);
 
-        // An entry of a list keeps to its slot, so a long list is passed over entry by entry, not widget by widget.
-        if (!inside && (widget.ClipsChildren || widget.IsLaidOut && widget.ParentWidget!.Parent is ScrollView))
+        if (!inside && (widget.ClipsChildren || widget.IsListEntry))
             return null;
 
         for (var i = widget.Children.Count - 1; i >= 0; i--)

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace LanternPost.Engine.Canvas;
 
-/// <summary>Walks the canvas and has each visible widget draw itself. Here, and only here, y is flipped to the screen's rows.</summary>
+/// <summary>Walks the canvas and has each visible widget draw itself. Here y is flipped to the screen's rows; a widget that draws in pixels, such as the world's view, flips it itself.</summary>
 public sealed class Painter : IDisposable
 {
     /// <summary>How far a shadow or a hover may reach beyond the slot of a list's entry, in units.</summary>
@@ -106,14 +106,13 @@ public sealed class Painter : IDisposable
 
     private void PaintChildren(Widget widget, Vector2 size, Matrix3x2 toScreen, float opacity, Rect visible)
     {
-        var isList = widget is { Layout: not null, Parent: ScrollView };
         for (var i = 0; i < widget.Children.Count; i++)
         {
             if (widget.Children[i] is not Widget { Active: true } child)
                 continue;
 
             var frame = child.FrameWithin(size);
-            if (!isList || !Rect.Between(frame.Min - new Vector2(Overhang), frame.Max + new Vector2(Overhang)).Transformed(toScreen).Intersect(visible).IsEmpty)
+            if (!child.IsListEntry || !Rect.Between(frame.Min - new Vector2(Overhang), frame.Max + new Vector2(Overhang)).Transformed(toScreen).Intersect(visible).IsEmpty)
                 Paint(child, frame, toScreen, opacity, visible);
         }
     }

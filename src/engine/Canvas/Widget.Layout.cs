@@ -48,6 +48,9 @@ public partial class Widget
 
     internal bool IsLaidOut => !IgnoresLayout && ParentWidget?.Layout is not null;
 
+    /// <summary>An entry of a scrolled list keeps to its slot, so a long list is painted and hit entry by entry, not widget by widget.</summary>
+    internal bool IsListEntry => IsLaidOut && ParentWidget!.Parent is ScrollView;
+
     internal float WantedWidth => FitsWidth ? Math.Min(MaxWidth, Math.Max(MinSize.X, _contentWidth ??= MeasureWidth())) : SizeDelta.X;
 
     /// <summary>Gives the widget this height and leaves its anchors as they are.</summary>
