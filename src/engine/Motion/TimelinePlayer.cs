@@ -21,7 +21,7 @@ public sealed class TimelinePlayer(Func<TimelineTrack, Action<Vector3>?> bind) :
     /// <summary>Raised when a playing timeline is stopped, or ends in the mode <see cref="WrapMode.None"/>.</summary>
     public event Action? Stopped;
 
-    /// <summary>Assigning another timeline rewinds to <see cref="InitialTime"/>.</summary>
+    /// <summary>Assigning another timeline rewinds to its start.</summary>
     public Timeline? Asset
     {
         get => _asset;
@@ -32,7 +32,7 @@ public sealed class TimelinePlayer(Func<TimelineTrack, Action<Vector3>?> bind) :
 
             _asset = value;
             _setters = value is null ? [] : [.. value.Tracks.Select(bind)];
-            Time = InitialTime;
+            Time = 0;
             IsPlaying |= PlayOnWake;
         }
     }
@@ -42,8 +42,6 @@ public sealed class TimelinePlayer(Func<TimelineTrack, Action<Vector3>?> bind) :
     /// <summary>Whether it plays by itself as soon as it is shown or given a timeline.</summary>
     public bool PlayOnWake { get; set; }
 
-    public double InitialTime { get; set; }
-
     public double Time { get; set; }
 
     public bool IsPlaying { get; private set; }
@@ -51,7 +49,7 @@ public sealed class TimelinePlayer(Func<TimelineTrack, Action<Vector3>?> bind) :
     public void Play(Timeline asset)
     {
         Asset = asset;
-        Time = InitialTime;
+        Time = 0;
         IsPlaying = true;
         Evaluate();
     }

@@ -8,18 +8,12 @@ public sealed class LensDistortion
     /// <summary>From -1 to 1; above 0 the middle of the picture swells.</summary>
     public float Intensity { get; set; }
 
-    public float XMultiplier { get; set; } = 1;
-
-    public float YMultiplier { get; set; } = 1;
-
-    /// <summary>In viewport units.</summary>
-    public Vector2 Center { get; set; } = new(0.5f);
-
+    /// <summary>Above 1 the picture is enlarged about its middle before it is bent.</summary>
     public float Scale { get; set; } = 1;
 
-    public bool IsOn => Intensity != 0 && (XMultiplier > 0 || YMultiplier > 0);
+    public bool IsOn => Intensity != 0;
 
-    internal (float, float, float, Vector2, float) Settings => (Intensity, XMultiplier, YMultiplier, Center, Scale);
+    internal (float Intensity, float Scale) Settings => (Intensity, Scale);
 
     /// <summary>The point of the straight picture that shows at a point of the viewport.</summary>
     public Vector2 SourceOf(Vector2 point)
@@ -36,7 +30,7 @@ public sealed class LensDistortion
 
         var half = new Vector2(0.5f);
         var scaled = half + (point - half) / Scale;
-        var offset = Vector2.Max(new Vector2(XMultiplier, YMultiplier), new Vector2(0.0001f)) * (scaled - half - (2 * Center - Vector2.One));
+        var offset = scaled - half;
         var radius = offset.Length();
         if (radius == 0)
             return (scaled, Vector2.Zero);

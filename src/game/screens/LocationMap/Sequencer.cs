@@ -114,7 +114,6 @@ public sealed partial class Sequencer(TimelinePlayer director, params IEnumerabl
 
     private void Play()
     {
-        director.InitialTime = 0;
         director.WrapMode = clips[currentIndex].Mode;
         director.Play(clips[currentIndex].Clip);
     }
