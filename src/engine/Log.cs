@@ -9,7 +9,10 @@ public enum LogType
     Exception = 4,
 }
 
-/// <summary>Where game logic reports what went wrong before it goes on. Written from the frame thread only.</summary>
+/// <summary>
+/// Where game logic reports what went wrong before it goes on. Written from the frame thread, and at start also from the threads that
+/// open the stored values, before anything but the console listens.
+/// </summary>
 public static class Log
 {
     /// <summary>Delivers every message with its stack trace and type.</summary>

@@ -34,12 +34,20 @@ internal sealed unsafe class Cursors : IDisposable
         _awaited = null;
         if (cursor.Pictures.Exception is { } failure)
         {
-            Log.Error(failure.GetBaseException().Message);
+            if (!cursor.IsReported)
+                Log.Error(failure.GetBaseException().Message);
+            cursor.IsReported = true;
             return;
         }
 
         if (cursor.Handle is null)
-            cursor.Handle = Create(cursor.Pictures.Result, cursor.HotSpot);
+        {
+            var (plain, dense) = cursor.Pictures.Result;
+            cursor.Handle = Create(plain, dense, cursor.HotSpot);
+            plain.Dispose();
+            dense.Dispose();
+        }
+
         SDL_SetCursor(cursor.Handle);
     }
 
@@ -55,10 +63,10 @@ internal sealed unsafe class Cursors : IDisposable
         return new Cursor(Task.Run(() => (image.Rasterize(width, height), image.Rasterize(2 * width, 2 * height))), hotSpot);
     }
 
-    private static SDL_Cursor* Create((SKImage Plain, SKImage Dense) pictures, Vector2 hotSpot)
+    private static SDL_Cursor* Create(SKImage plainPicture, SKImage densePicture, Vector2 hotSpot)
     {
-        var plain = SdlSurface.CopyOf(pictures.Plain);
-        var dense = SdlSurface.CopyOf(pictures.Dense);
+        var plain = SdlSurface.CopyOf(plainPicture);
+        var dense = SdlSurface.CopyOf(densePicture);
         SDL_AddSurfaceAlternateImage(plain, dense);
         var cursor = SDL_CreateColorCursor(plain, (int)hotSpot.X, (int)hotSpot.Y);
         SDL_DestroySurface(dense);
@@ -73,5 +81,8 @@ internal sealed unsafe class Cursors : IDisposable
         public Vector2 HotSpot => hotSpot;
 
         public SDL_Cursor* Handle { get; set; }
+
+        /// <summary>Whether its failure has been logged, so that choosing it again does not log it again.</summary>
+        public bool IsReported { get; set; }
     }
 }

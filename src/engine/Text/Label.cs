@@ -101,7 +101,11 @@ public sealed partial class Label : Graphic
         }
     }
 
-    protected override void OnFreed() => Rebuild();
+    protected override void OnFreed()
+    {
+        _wrapped?.Dispose();
+        (_shaped, _wrapped, _fitted) = (null, null, null);
+    }
 
     private void SetWording<T>(ref T stored, T value)
     {
