@@ -69,6 +69,23 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(new Vector2(960, 100), card.AnchoredPosition);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(3840, 2160)]
+    public void A_resize_handle_keeps_up_with_the_pointer_at_any_window_size(int width, int height)
+    {
+        _game.Display.Size = new Vector2(width, height);
+        var card = Canvas.Add(new Widget().Sized(200, 100).PointerTarget());
+        var handle = card.Add(new Widget().Sized(20).At(Anchor.TopLeft).PointerTarget());
+        handle.Attach(new UIElementResizer(card, Canvas));
+        _game.Wait(0.1f);
+        var before = card.ScreenRect.Width;
+
+        // The card grows about its middle, so each side moves as far as the pointer does.
+        _game.Drag(handle.ScreenRect.Center, handle.ScreenRect.Center + new Vector2(40, 0));
+        Assert.Equal(before + 80, card.ScreenRect.Width, 0.5f);
+    }
+
     [Fact]
     public void A_picture_takes_up_its_drift_where_it_was_stopped_unless_another_was_shown_since()
     {

@@ -36,7 +36,9 @@ public sealed class UIElementResizer(Widget target, CanvasRoot canvas, Vector2? 
         if (_canvas.ScreenToLocal(pointer.Position) is not { } local)
             return;
 
-        var width = _originalSizeDelta.X + (local.X - _startMousePosition.X) * 2 / _canvas.ScaleFactor;
+        // The canvas's local point is in units already; dividing by its scale again would leave the handle behind on a large
+        // window and ahead of the pointer on a small one.
+        var width = _originalSizeDelta.X + (local.X - _startMousePosition.X) * 2;
         width = Math.Clamp(width, _minMaxSize.X, _minMaxSize.Y);
         ApplySizeDelta(new Vector2(width, width / _aspectRatio));
     }
