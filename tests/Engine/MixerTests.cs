@@ -142,6 +142,19 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void Each_round_of_a_loop_is_opened_off_the_thread_that_mixes()
+    {
+        var clip = new WatchedClip(seconds: 0.1f);
+        var recorder = new Recorder(_host);
+        Play(clip);
+
+        recorder.Record(1);
+
+        Assert.InRange(clip.OpenedOn.Count, 10, 12);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, clip.OpenedOn);
+    }
+
+    [Fact]
     public void A_file_that_is_damaged_inside_is_logged_and_the_rest_plays_on()
     {
         var bytes = File.ReadAllBytes(Path.Combine(Repository.Content, "sound/loops/pencil.ogg"));
@@ -155,6 +168,18 @@ public sealed class MixerTests : IDisposable
 
         Assert.Contains("cannot be played", Assert.Single(_host.Errors));
         Assert.Equal(0.5f, recorder.Left[^1]);
+    }
+
+    /// <summary>Silence that notes the thread of each opening.</summary>
+    private sealed class WatchedClip(float seconds) : AudioClip("Watched", channels: 2, (long)(seconds * Mixer.SampleRate))
+    {
+        public System.Collections.Concurrent.ConcurrentBag<int> OpenedOn { get; } = [];
+
+        public override ISampleReader Open()
+        {
+            OpenedOn.Add(Environment.CurrentManagedThreadId);
+            return new MemoryReader(new float[Frames * Channels]);
+        }
     }
 
     private AudioSource Play(AudioClip clip, MixerGroup group = MixerGroup.Sfx, bool loop = true)

@@ -13,7 +13,7 @@ public abstract class AudioClip(string name, int channels, long frames)
     /// <summary>In seconds.</summary>
     public float Length => (float)frames / Mixer.SampleRate;
 
-    /// <summary>Begins a reading from the start. The mixer never calls this on the frame thread.</summary>
+    /// <summary>Begins a reading from the start. The mixer calls this on the pool, and on the device's thread only when a loop's next round was not ready in time.</summary>
     public abstract ISampleReader Open();
 
     public override string ToString() => name;

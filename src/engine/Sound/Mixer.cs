@@ -71,7 +71,13 @@ public sealed class Mixer
     {
         TakeArrivals();
         foreach (var (_, opening) in _opening)
-            opening.Wait();
+            AwaitElsewhere(opening);
+        foreach (var voice in _sounding)
+        {
+            if (voice.SpareOpening is { } spare)
+                AwaitElsewhere(spare);
+        }
+
         Read(output);
     }
 
@@ -110,6 +116,10 @@ public sealed class Mixer
                 voice.IsHandedOver = true;
                 (begun ??= []).Add(voice);
             }
+            else if (voice.WantsSpare)
+            {
+                voice.OpenSpareAhead();
+            }
         }
 
         if (begun is not null)
@@ -124,6 +134,9 @@ public sealed class Mixer
         while (_arriving.TryDequeue(out var arrived))
             _opening.Enqueue(arrived);
     }
+
+    // Task.Wait may run a task that has not yet begun on the waiting thread, which the mix keeps free of opening files.
+    private static void AwaitElsewhere(Task work) => ((IAsyncResult)work).AsyncWaitHandle.WaitOne();
 
     private float Gain(MixerGroup group) => _decibels[(int)group] is > SilentDecibels and var decibels ? MathF.Pow(10, decibels / 20) : 0;
 }

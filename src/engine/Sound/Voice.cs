@@ -11,6 +11,11 @@ internal sealed class Voice(AudioClip clip, MixerGroup group, bool loops, Placem
     private const float Inaudible = 1e-4f;
 
     private ISampleReader? _reader;
+
+    // A loop's next round, opened off the device's thread: opening a long clip reads its file and sets up its decoder.
+    private ISampleReader? _spare;
+    private volatile bool _wantsSpare;
+    private volatile Task? _spareOpening;
     private long _played;
     private float _gain;
     private volatile float _targetGain;
@@ -30,6 +35,9 @@ internal sealed class Voice(AudioClip clip, MixerGroup group, bool loops, Placem
     public bool IsHandedOver { get; set; }
 
     public bool IsPlaying => !_stopped && !_ended;
+
+    /// <summary>Whether a loop has begun a round with the reader that was ready, and the next must be opened.</summary>
+    public bool WantsSpare => _wantsSpare && !_ended;
 
     /// <summary>In seconds from the start of the clip.</summary>
     public float Position => (float)(Volatile.Read(ref _played) % clip.Frames) / Mixer.SampleRate;
@@ -53,6 +61,8 @@ internal sealed class Voice(AudioClip clip, MixerGroup group, bool loops, Placem
         try
         {
             _reader = clip.Open();
+            if (loops)
+                _spare = clip.Open();
 
             // It has a head start only if the device was connected after it began.
             Span<float> unheard = stackalloc float[1024];
@@ -67,6 +77,16 @@ internal sealed class Voice(AudioClip clip, MixerGroup group, bool loops, Placem
             End(failure);
         }
     }
+
+    /// <summary>Opens the next round on the pool. For the frame thread.</summary>
+    public void OpenSpareAhead()
+    {
+        _wantsSpare = false;
+        _spareOpening = Task.Run(OpenSpare);
+    }
+
+    /// <summary>The opening of the next round, if one was asked for.</summary>
+    public Task? SpareOpening => _spareOpening;
 
     /// <summary>Adds the next samples to a stereo block, and returns whether there is more to come.</summary>
     public bool MixInto(Span<float> output, Span<float> scratch)
@@ -108,7 +128,8 @@ internal sealed class Voice(AudioClip clip, MixerGroup group, bool loops, Placem
             {
                 // Opened anew, because seeking in a compressed file is not exact to the sample.
                 _reader.Dispose();
-                _reader = clip.Open();
+                _reader = Interlocked.Exchange(ref _spare, null) ?? clip.Open();
+                _wantsSpare = true;
             }
         }
 
@@ -130,10 +151,29 @@ internal sealed class Voice(AudioClip clip, MixerGroup group, bool loops, Placem
         _gain = Math.Abs(target - gain) < Inaudible ? target : gain;
     }
 
+    private void OpenSpare()
+    {
+        try
+        {
+            var spare = clip.Open();
+
+            // The voice may have ended meanwhile, and then nothing else would let go of it.
+            if (Interlocked.CompareExchange(ref _spare, spare, null) is not null)
+                spare.Dispose();
+            else if (_ended)
+                Interlocked.Exchange(ref _spare, null)?.Dispose();
+        }
+        catch (Exception)
+        {
+            // A damaged file can fail in any way. The device's thread then opens the round itself, and ends the voice with the reason.
+        }
+    }
+
     private void End(Exception? failure = null)
     {
         Failure = failure;
         _reader?.Dispose();
         _ended = true;
+        Interlocked.Exchange(ref _spare, null)?.Dispose();
     }
 }
