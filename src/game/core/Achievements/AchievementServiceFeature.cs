@@ -28,30 +28,15 @@ public sealed class AchievementServiceFeature : BaseMonoFeature
 
     public void AchievementUnlocked(AchievementRecord record) => SaveAchievements();
 
-    public void SaveAchievements()
-    {
-        var text = StoredJson.Write(new AchievementJSONClass(_achievements.AchievementsForData), StoredJson.Forms.AchievementJSONClass);
-        SaveService.Saves.Achievements.SetString(_achievementPrefsKey, text);
-        SaveService.Saves.Achievements.Save();
-    }
+    public void SaveAchievements() =>
+        StoredStates.Save(SaveService.Saves.Achievements, _achievementPrefsKey,
+            new AchievementJSONClass(_achievements.AchievementsForData), StoredJson.Forms.AchievementJSONClass);
 
-    public void LoadAchievements()
-    {
-        if (!SaveService.Saves.Achievements.HasKey(_achievementPrefsKey))
-            return;
-
-        try
-        {
-            var text = SaveService.Saves.Achievements.GetString(_achievementPrefsKey);
-            var stored = StoredJson.Read(text, StoredJson.Forms.AchievementJSONClass);
-            foreach (var record in stored.Records.OfType<AchievementRecord>())
-                _achievements.achievementRecords.Find(pair => pair.AchievementRecord.ID == record.ID)?.SetUnlockedState(record.IsUnlocked);
-        }
-        catch (InvalidDataException damage)
-        {
-            Log.Error("The stored achievements cannot be read: " + damage.Message);
-        }
-    }
+    public void LoadAchievements() =>
+        StoredStates.Load(SaveService.Saves.Achievements, _achievementPrefsKey, StoredJson.Forms.AchievementJSONClass,
+            stored => stored.Records,
+            record => _achievements.achievementRecords.Find(pair => pair.AchievementRecord.ID == record.ID)?.SetUnlockedState(record.IsUnlocked),
+            "achievements");
 
     /// <summary>This build publishes to no store.</summary>
     public void PublishAchievementByUnlockingIt(AchievementRecord record)

@@ -23,27 +23,13 @@ public sealed class TutorialSystem(HowToPlayPanel howToPlayPanel, IEnumerable<Tu
         SaveAchievements();
     }
 
-    public void LoadAchievements()
-    {
-        if (!Channel.HasKey(_tutorialPrefsKey))
-            return;
+    public void LoadAchievements() =>
+        StoredStates.Load(Channel, _tutorialPrefsKey, TutorialsJson.Forms.TutorialsJSONClass,
+            stored => stored.Records,
+            record => _triggers.Find(entry => entry.Trigger.Id == record.Id)?.SetUnlockedState(record.IsUnlocked),
+            "tutorial states");
 
-        try
-        {
-            var stored = StoredJson.Read(Channel.GetString(_tutorialPrefsKey), TutorialsJson.Forms.TutorialsJSONClass);
-            foreach (var record in stored.Records.OfType<TutorialOpenTrigger>())
-                _triggers.Find(entry => entry.Trigger.Id == record.Id)?.SetUnlockedState(record.IsUnlocked);
-        }
-        catch (InvalidDataException damage)
-        {
-            Log.Error("The stored tutorial states cannot be read: " + damage.Message);
-        }
-    }
-
-    public void SaveAchievements()
-    {
-        var states = new TutorialsJSONClass([.. _triggers.Select(static entry => entry.Trigger)]);
-        Channel.SetString(_tutorialPrefsKey, StoredJson.Write(states, TutorialsJson.Forms.TutorialsJSONClass));
-        Channel.Save();
-    }
+    public void SaveAchievements() =>
+        StoredStates.Save(Channel, _tutorialPrefsKey,
+            new TutorialsJSONClass([.. _triggers.Select(static entry => entry.Trigger)]), TutorialsJson.Forms.TutorialsJSONClass);
 }
