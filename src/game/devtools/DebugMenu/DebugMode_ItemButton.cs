@@ -5,20 +5,8 @@ using LanternPost.Game.Core;
 namespace LanternPost.Game.DevTools;
 
 /// <summary>Puts its item into the running game's bag.</summary>
-public sealed class DebugMode_ItemButton(Image icon, Label label) : DebugMode_Button
+public sealed class DebugMode_ItemButton(Image icon, Label label) : DebugMode_CardButton(icon, label)
 {
-    private ItemCard? _itemCard;
-
-    public void Initialize(ItemCard card)
-    {
-        _itemCard = card;
-        label.Text = card.ItemId;
-        icon.Sprite = card.cardAnimation?.GetSprite();
-    }
-
-    public override void ButtonClicked()
-    {
-        if (_itemCard is not null)
-            GameContext.I?.AddToInventory(_itemCard, fromLoading: false);
-    }
+    public void Initialize(ItemCard card) =>
+        Fill(card.ItemId, card.cardAnimation, () => GameContext.I?.AddToInventory(card, fromLoading: false));
 }
