@@ -11,6 +11,9 @@ public sealed partial class DataBase(string name = "") : DataAsset(name)
 
     public List<RiddleScriptable> Riddles { get; init; } = [];
 
+    /// <summary>The cards of every riddle, riddle by riddle.</summary>
+    public IEnumerable<RiddleCard> RiddleCards => Riddles.SelectMany(static riddle => riddle.Cards);
+
     /// <summary>In the order in which they are drawn.</summary>
     public List<DoomCard> DoomCards { get; init; } = [];
 

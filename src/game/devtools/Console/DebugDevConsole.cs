@@ -40,7 +40,7 @@ public sealed class DebugDevConsole(SceneObject root, DataBase dataBase) : Compo
             _chapterRecordPrototpe.Spawn().LoadIt(chapter);
         foreach (var item in dataBase.Items)
             _itemRecordProtoype.Spawn().LoadIt(item);
-        foreach (var card in dataBase.Riddles.SelectMany(static riddle => riddle.Cards))
+        foreach (var card in dataBase.RiddleCards)
             _riddleRecordPrototyp.Spawn().LoadIt(card);
 
         _otherActionButton.Spawn().LoadIt(new NamedAction("Add 1 stamina", _debugActions.AddStamina));

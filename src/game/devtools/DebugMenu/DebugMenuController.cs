@@ -24,7 +24,7 @@ public sealed class DebugMenuController(SceneObject root, DataBase dataBase) : C
 
     public void SpawnRiddleButtons()
     {
-        foreach (var card in dataBase.Riddles.SelectMany(static riddle => riddle.Cards))
+        foreach (var card in dataBase.RiddleCards)
             riddleButtonPrototype.Spawn().Initialize(card);
     }
 

@@ -21,7 +21,7 @@ public sealed partial class StoryCard
         if (ScreenAnimation is null)
             return;
 
-        var match = dataBase.Riddles.SelectMany(riddle => riddle.Cards).FirstOrDefault(card => card.Animation.animation == ScreenAnimation);
+        var match = dataBase.RiddleCards.FirstOrDefault(card => card.Animation.animation == ScreenAnimation);
         if (match is null)
             return;
 
