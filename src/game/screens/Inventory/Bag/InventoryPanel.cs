@@ -59,32 +59,15 @@ public sealed partial class InventoryPanel(
 
     public override void RemoveItemFromInventory(ItemCard card)
     {
-        if (_cachedSlotes.Find(entry => entry.ItemCard == card) is { } held)
-        {
-            held.InventorySlot.Owner.Destroy();
-            _cachedSlotes.Remove(held);
-        }
-        else if (AppSettings.I.IsDebugLevel(DebugTag.GameContext))
-        {
-            Log.Warning("Item: " + card.Name + " not found in inventory, which could be ok");
-        }
-
+        RemoveSlot(_cachedSlotes, entry => entry.ItemCard == card, static entry => entry.InventorySlot,
+            "Item: " + card.Name + " not found in inventory, which could be ok");
         UpdateHighlights();
         UpdateMask();
     }
 
-    public override void RemoveItemFromInventory(RiddleCard card)
-    {
-        if (_cachedRiddles.Find(entry => entry.RiddleCard == card) is { } held)
-        {
-            held.InventorySlot.Owner.Destroy();
-            _cachedRiddles.Remove(held);
-        }
-        else if (AppSettings.I.IsDebugLevel(DebugTag.GameContext))
-        {
-            Log.Warning("Riddle " + card.name + " not found in inventory. It could be ok");
-        }
-    }
+    public override void RemoveItemFromInventory(RiddleCard card) =>
+        RemoveSlot(_cachedRiddles, entry => entry.RiddleCard == card, static entry => entry.InventorySlot,
+            "Riddle " + card.name + " not found in inventory. It could be ok");
 
     public void OnPointerEnter(InventorySlot slot) => DraggingLogic.hoverOver = slot;
 
@@ -123,6 +106,21 @@ public sealed partial class InventoryPanel(
         var game = GameContext.Running;
         game.InventoryCardClicked(droppedOn);
         game.AppFlow.cardInspectionPanel.Slots.FirstOrDefault(slot => slot.CardTag == dragged.Tag)?.CreateChooseRequest().Execute(dragged);
+    }
+
+    /// <summary>Takes away the slot of the entry that <paramref name="isOfCard"/> picks; a card with none may be spent already.</summary>
+    private static void RemoveSlot<T>(List<T> held, Predicate<T> isOfCard, Func<T, InventorySlot> slotOf, string warning)
+        where T : class
+    {
+        if (held.Find(isOfCard) is { } entry)
+        {
+            slotOf(entry).Owner.Destroy();
+            held.Remove(entry);
+        }
+        else if (AppSettings.I.IsDebugLevel(DebugTag.GameContext))
+        {
+            Log.Warning(warning);
+        }
     }
 
     private void UpdateHighlights()
