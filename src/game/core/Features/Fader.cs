@@ -22,6 +22,15 @@ public sealed class Fader(Widget group) : Component
     /// <param name="onEnd">Never runs if a fade-in begins first.</param>
     public void FadeOut(Action? onEnd = null) => Fade(visible: false, fadeOutSettings, fadeOutSequence, fadeInSequence, onEnd);
 
+    /// <summary>Activates <paramref name="root"/> and fades in from nothing, whatever was shown before.</summary>
+    /// <param name="onEnd">Never runs if a fade-out begins first.</param>
+    public void FadeInFromNothing(SceneObject root, Action? onEnd = null)
+    {
+        root.Active = true;
+        ToggleOff();
+        FadeIn(onEnd);
+    }
+
     public void ToggleOn() => Toggle(visible: true);
 
     public void ToggleOff() => Toggle(visible: false);

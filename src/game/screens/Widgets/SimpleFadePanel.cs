@@ -8,12 +8,7 @@ public sealed class SimpleFadePanel(SceneObject panelRoot, Fader fader) : Compon
     private readonly SceneObject _panelRoot = panelRoot;
     private readonly Fader _fader = fader;
 
-    public void Show()
-    {
-        ShowRoot();
-        _fader.ToggleOff();
-        _fader.FadeIn(ShowRoot);
-    }
+    public void Show() => _fader.FadeInFromNothing(_panelRoot, ShowRoot);
 
     public void Hide() => _fader.FadeOut(HideRoot);
 

@@ -114,12 +114,7 @@ public sealed class RiddleInputPanel(SceneObject panelRoot, Fader fader) : Compo
         Hide();
     }
 
-    public void Show()
-    {
-        _panelRoot.Active = true;
-        _fader.ToggleOff();
-        _fader.FadeIn();
-    }
+    public void Show() => _fader.FadeInFromNothing(_panelRoot);
 
     public void Hide()
     {

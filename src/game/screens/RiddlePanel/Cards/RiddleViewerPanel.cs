@@ -18,12 +18,7 @@ public abstract class RiddleViewerPanel(SceneObject panelRoot, Fader fader, UIBu
 
     public abstract void Populate(RiddleCard card);
 
-    public void Show()
-    {
-        _panelRoot.Active = true;
-        _fader.ToggleOff();
-        _fader.FadeIn();
-    }
+    public void Show() => _fader.FadeInFromNothing(_panelRoot);
 
     public void Hide() => _fader.FadeOut(ClearPanel);
 
