@@ -67,12 +67,14 @@ public sealed class DDC_ConsoleLog(Template<DDC_ConsoleLogRecord> logRecordPrefa
 
     public void DisplayDetailsPanel(DDC_LogRec entry) => _detailsSubpanel.Show(entry);
 
-    protected override void OnEnabled()
+    // The filters stay heard while the viewer is disabled, so that its rows are right when it comes back.
+    protected override void OnCreated()
     {
-        Log.MessageReceived += HandleLog;
         foreach (var type in Enum.GetValues<LogType>())
             FilterOf(type)?.ValueChanged += _ => OnAnyFilterChanged();
     }
+
+    protected override void OnEnabled() => Log.MessageReceived += HandleLog;
 
     protected override void OnDisabled() => Log.MessageReceived -= HandleLog;
 
