@@ -1,13 +1,11 @@
 using LanternPost.Game.Core;
+using static LanternPost.Game.Core.RiddleAnswer;
 
 namespace LanternPost.Game.Loading;
 
 /// <summary>Reads the section "riddles".</summary>
 internal static class RiddleReader
 {
-    /// <summary>The letter cells that the answer panel has room for.</summary>
-    private const int MostCells = 10;
-
     public static void ReadRiddle(this LoadContext load, RiddleScriptable riddle, YamlValue body)
     {
         riddle.RiddleId = body["id"].Text(riddle.name);
@@ -18,8 +16,8 @@ internal static class RiddleReader
         riddle.SolvedCard = load.Cards.Find(body.Required("solved")) ?? riddle.SolvedCard;
         riddle.Hints.AddRange(body["hints"].OneOrMany().Select(hint => new RiddleHint(load.Paragraph(hint))));
 
-        var length = body["length"].Integer(min: 0, max: MostCells);
-        var answers = NotEmpty(body, "answers").OneOrMany().Select(answer => Answer(answer, length > 0 ? length : MostCells));
+        var length = body["length"].Integer(min: 0, max: MostLetters);
+        var answers = NotEmpty(body, "answers").OneOrMany().Select(answer => Answer(answer, length > 0 ? length : MostLetters));
         riddle.ExpectedAnswer = new RiddleAnswer(answers, length);
     }
 
@@ -41,7 +39,7 @@ internal static class RiddleReader
         if (answer.Length == 0 || !answer.All(char.IsAsciiLetterOrDigit))
             value.Fault($"the answer '{answer}' cannot be typed on the answer keyboard; use A-Z and 0-9");
         else if (answer.Length > cells)
-            value.Fault($"the answer '{answer}' does not fit {cells} cells; shorten it{(cells < MostCells ? " or raise 'length'" : "")}");
+            value.Fault($"the answer '{answer}' does not fit {cells} cells; shorten it{(cells < MostLetters ? " or raise 'length'" : "")}");
         return answer;
     }
 }

@@ -1,5 +1,6 @@
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Text;
+using LanternPost.Game.Core;
 using LanternPost.Game.Screens.Buttons;
 using LanternPost.Game.Screens.RiddlePanel;
 using LanternPost.Game.Screens.Widgets;
@@ -9,9 +10,6 @@ namespace LanternPost.Game.Scenes.Riddle;
 /// <summary>The lock, the answer's cells and their keys, on a sheet beside the cards; and the shout that meets an answer.</summary>
 internal static class AnswerSheet
 {
-    /// <summary>The longest answer that content may have.</summary>
-    private const int Cells = 10;
-
     private const float Padding = 18;
 
     public static Widget Build(SceneSetup setup, Keyboards keyboards, out RiddleInputPanel panel)
@@ -63,7 +61,7 @@ internal static class AnswerSheet
     private static Widget CellRow(Ui ui, Keyboard keyboard, out InputPanel field)
     {
         var row = Ui.Row(Theme.Table.KeyGap).Named("Cells");
-        var cells = Enumerable.Range(0, Cells).Select(index => Cell(ui, row, tilt: index % 2 == 0 ? 2 : -2)).ToArray();
+        var cells = Enumerable.Range(0, RiddleAnswer.MostLetters).Select(index => Cell(ui, row, tilt: index % 2 == 0 ? 2 : -2)).ToArray();
         field = row.Attach(new InputPanel(keyboard, cells));
         return row.With(new EachFrame(() =>
         {

@@ -5,6 +5,9 @@ namespace LanternPost.Game.Core;
 /// <param name="expectedLength">The number of letter cells; 0 takes the length of the longest answer.</param>
 public sealed class RiddleAnswer(IEnumerable<string> answers, int expectedLength = 0)
 {
+    /// <summary>The most letters that an answer may have: the answer panel has as many cells.</summary>
+    public const int MostLetters = 10;
+
     private readonly int _answerExpectedLength = expectedLength;
 
     public List<string> Answers { get; } = [.. answers];
