@@ -22,6 +22,18 @@ public sealed class AnswerTests
     }
 
     [Fact]
+    public void An_answer_longer_than_the_row_types_into_every_cell_and_no_further()
+    {
+        const string answer = "ABCDEFGHIJKL";
+        using var game = TestGame.Start();
+        game.Riddle("Round").RiddleScriptable.ExpectedAnswer = new([answer]);
+
+        game.OpenRiddle("Round").Click("UI/RiddlePanel_Solve").PressKeys("AnswerKeys", [.. answer.Select(letter => letter.ToString())]);
+
+        Assert.Equal(answer.Select(letter => letter.ToString()).Take(10), Cells(game));
+    }
+
+    [Fact]
     public void A_wrong_answer_empties_the_cells_and_the_keys_can_always_be_got_back()
     {
         using var game = TestGame.Start().OpenRiddle("Round").Click("UI/RiddlePanel_Solve");

@@ -21,7 +21,8 @@ public sealed partial class InputPanel(Keyboard keyboard, Character[] cells) : C
 
     public void LetterClicked(string letter)
     {
-        if (currentText.Length >= answerLength)
+        // Content cannot ask for more letters than there are cells, but a riddle made in code can.
+        if (currentText.Length >= Math.Min(answerLength, characters.Length))
             return;
 
         characters[currentText.Length].Populate(letter);
