@@ -71,8 +71,7 @@ internal sealed class PortalBuilder(Ui ui, GridAudioProfile? sounds)
             if (!caption.Active || _camera is null)
                 return;
 
-            var lens = _camera.Owner.Get<PostProcessVolume>()?.LensDistortion;
-            caption.ScreenPosition = _camera.WorldToScreenWithDistortion(lens, Vector3.Transform(AboveDial, sign.LocalToWorld));
+            caption.ScreenPosition = _camera.ScreenPointOf(Vector3.Transform(AboveDial, sign.LocalToWorld));
         }
     }
 }

@@ -21,8 +21,7 @@ internal sealed class SectorName(Grid3DField sector, WorldObject badge, Widget v
         if (!slip.Active || _camera is null)
             return;
 
-        var lens = _camera.Owner.Get<PostProcessVolume>()?.LensDistortion;
-        var wanted = _camera.WorldToScreenWithDistortion(lens, Vector3.Transform(BelowBadge, badge.LocalToWorld));
+        var wanted = _camera.ScreenPointOf(Vector3.Transform(BelowBadge, badge.LocalToWorld));
         var (room, size) = (view.ScreenRect, slip.Size * Stage.Scene.Canvas.ScaleFactor);
         slip.ScreenPosition = Vector2.Clamp(wanted, room.Min + size with { X = size.X / 2 }, room.Max - new Vector2(size.X / 2, 0));
     }

@@ -7,6 +7,12 @@ public static class CameraExtensions
 {
     private const float BackwardShare = 1.5f;
 
+    /// <summary>The lens that the camera's picture is drawn through, if it has one.</summary>
+    public static LensDistortion? Lens(this Camera camera) => camera.Owner.Get<PostProcessVolume>()?.LensDistortion;
+
+    /// <summary>About where a point of the world is drawn, through the lens that the camera has at this moment.</summary>
+    public static Vector2 ScreenPointOf(this Camera camera, Vector3 worldPoint) => camera.WorldToScreenWithDistortion(camera.Lens(), worldPoint);
+
     /// <summary>The ray through what is drawn at a pixel.</summary>
     public static Ray GetDistortedRay(this Camera camera, Vector2 screenPoint, LensDistortion? lens) =>
         camera.ViewportPointToRay(DistortUVScreenToWorld(lens, camera.ScreenToViewportPoint(screenPoint)));

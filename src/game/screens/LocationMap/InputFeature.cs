@@ -10,7 +10,6 @@ public sealed class InputFeature(params Key[] supportedKeys) : BaseMonoFeature
     private const float LongestRay = 100;
 
     private Camera? mainCamera;
-    private PostProcessVolume? volume;
     private LensDistortion? lensDistortion;
     private MouseInputProxy? currentSector;
 
@@ -20,8 +19,7 @@ public sealed class InputFeature(params Key[] supportedKeys) : BaseMonoFeature
     public override void Initialize()
     {
         mainCamera = Camera.Main;
-        volume = mainCamera?.Owner.FindActive<PostProcessVolume>();
-        lensDistortion = volume?.LensDistortion;
+        lensDistortion = mainCamera?.Lens();
     }
 
     public override void UpdateManually()

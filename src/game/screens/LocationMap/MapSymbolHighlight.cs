@@ -13,7 +13,6 @@ public sealed class MapSymbolHighlight(
     RiddleScriptable? riddle, Grid3DField currentGridField, List<ExitPortalVisualisation> portals, Image symbolImage) : Component
 {
     private Camera? mainCamera;
-    private PostProcessVolume? volume;
     private LensDistortion? lensDistortion;
 
     public RiddleScriptable? Riddle => riddle;
@@ -25,8 +24,7 @@ public sealed class MapSymbolHighlight(
     public void Initialize()
     {
         mainCamera = Camera.Main;
-        volume = mainCamera?.Owner.FindActive<PostProcessVolume>();
-        lensDistortion = volume?.LensDistortion;
+        lensDistortion = mainCamera?.Lens();
         Place();
         if (riddle?.RiddleSymbol is { } symbol)
             symbolImage.Sprite = symbol.Icon;
