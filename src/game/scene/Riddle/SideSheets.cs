@@ -1,6 +1,5 @@
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Motion;
-using LanternPost.Engine.Text;
 using LanternPost.Game.Screens.Buttons;
 using LanternPost.Game.Screens.RiddlePanel;
 using LanternPost.Game.Screens.Widgets;
@@ -29,9 +28,11 @@ internal static class SideSheets
         var lines = Ui.Column(Theme.SmallGap, ui.Text("UI/Hint_Intro", Theme.Caption));
         lines.Layout = lines.Layout! with { Padding = new Insets(Right: Theme.Gap) };
         var list = Ui.Scroll(lines, out var scroll);
+
+        // The sheet is narrow: a long label takes a second line.
         var sheet = Paper(ui, "Hints", Head(ui, "UI/Table_Hints", out var close), list,
-            Wrapping(ui.TextButton(L2.Hint_TakeHint, out var take)),
-            Wrapping(ui.HoldButton(L2.Hint_CheckSolution, out var takeLast)));
+            Ui.WrapTicket(ui.TextButton(L2.Hint_TakeHint, out var take)),
+            Ui.WrapTicket(ui.HoldButton(L2.Hint_CheckSolution, out var takeLast)));
         sheet.Between(Anchor.TopLeft, Anchor.TopRight).With(new EachFrame(() =>
         {
             // A list that is squeezed keeps its newest hint in sight.
@@ -83,13 +84,6 @@ internal static class SideSheets
         ui.Heading(term, Theme.Table.SheetHeading).At(Anchor.Left),
         ui.InkButton("close", out close, HeadHeight).At(Anchor.Right, x: Theme.SmallGap),
         new Box(Theme.Twine).High(2).Between(Anchor.BottomLeft, Anchor.BottomRight));
-
-    /// <summary>The sheet is narrow: a long label takes a second line.</summary>
-    private static Widget Wrapping(Widget ticket)
-    {
-        ticket.Children.OfType<Label>().Single().Flexible();
-        return ticket;
-    }
 
     /// <summary>The holder stays active with the table, so that its animator can bring back the sheet that it has hidden.</summary>
     private static Widget Slider(Widget sheet, string parameter, out Animator animator)
