@@ -44,7 +44,7 @@ internal static class CardSlots
         var mover = new MovableUIElement(card, canvas);
         card.Containing(shadow, face, strip)
             .With(mover)
-            .With(new StaysOnTable(card, mover))
+            .With(new EachFrame(mover.KeepOnCanvas))
             .With(new CardStrip(card, strip))
             .With(new DragRelay(begin: () => sounds.Effect("DragStart")?.Play(), end: () => sounds.Effect("DragEnd")?.Play()))
             .With(new EachFrame(() => (shadow.Enabled, shadow.Scale) = (Array.IndexOf(papers, background.Sprite) >= 0, face.Scale)));
@@ -108,16 +108,6 @@ internal static class CardSlots
             if (reverse.Active != _wasShown)
                 motion.Flip();
             _wasShown = reverse.Active;
-        }
-    }
-
-    /// <summary>Brings a card back within reach when the window shrinks from under it.</summary>
-    private sealed class StaysOnTable(Widget card, MovableUIElement mover) : Component
-    {
-        protected override void OnStep()
-        {
-            var reach = Stage.Scene.Canvas.Size / 2;
-            mover.ChangePosition(Vector2.Clamp(card.AnchoredPosition, -reach, reach));
         }
     }
 }

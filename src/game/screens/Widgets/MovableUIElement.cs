@@ -25,7 +25,10 @@ public sealed class MovableUIElement(Widget rectTransform, CanvasRoot canvas) : 
 
     public void ChangePosition(Vector2 position) => _rectTransform.AnchoredPosition = _currentTargetPositon = position;
 
-    protected override void OnEnabled() => ClampPosition(Vector2.Zero);
+    /// <summary>Brings the widget back within the canvas, which may have shrunk from under it.</summary>
+    public void KeepOnCanvas() => ClampPosition(Vector2.Zero);
+
+    protected override void OnEnabled() => KeepOnCanvas();
 
     private void ClampPosition(Vector2 pixels)
     {
