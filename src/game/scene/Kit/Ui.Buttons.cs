@@ -24,7 +24,7 @@ public sealed partial class Ui
     {
         var ticket = Ticket(term, icon, primary ? Theme.Wax : Theme.DeepWater, out var plate, out var accents, out var label);
         button = MakeButton(ticket, Theme.LightButton, accents, label);
-        return ticket.With(new DimWhenInactive(button, plate));
+        return DimmedWhenInactive(ticket, button, plate);
     }
 
     /// <summary>A ticket that fills with lamplight while it is held.</summary>
@@ -36,7 +36,7 @@ public sealed partial class Ui
         var inner = ticket.Attach(new Button());
         var view = ticket.Attach(new ButtonViewProcessor(ticket, accents, []));
         button = ticket.Attach(new UIHoldButton(inner, fill, Theme.LightButton, view, label) { timeToClick = Theme.Hold });
-        return ticket.With(new DimWhenInactive(button, plate));
+        return DimmedWhenInactive(ticket, button, plate);
     }
 
     /// <summary>A dark disc with an icon. For a toggle, hand one in as the inner button.</summary>
@@ -48,7 +48,7 @@ public sealed partial class Ui
             Icon(icon, Theme.Paper, side * 0.56f).As(out var glyph));
         ring.Alpha = 0.55f;
         button = MakeButton(disc, Theme.LightButton, [ring, glyph], inner: inner);
-        return disc.With(new DimWhenInactive(button, plate));
+        return DimmedWhenInactive(disc, button, plate);
     }
 
     /// <summary>An icon in ink, straight on paper.</summary>
@@ -77,15 +77,15 @@ public sealed partial class Ui
         return ticket;
     }
 
-    private sealed class DimWhenInactive(UIButton button, Image plate) : Component
+    /// <summary>While the button cannot be used, its plate turns slate and the whole fades.</summary>
+    private static Widget DimmedWhenInactive(Widget body, UIButton button, Image plate)
     {
-        private readonly Color _usable = plate.Color;
-
-        protected override void OnStep()
+        var usable = plate.Color;
+        return body.With(new EachFrame(() =>
         {
-            var usable = button.Interactivity();
-            plate.Color = usable ? _usable : Theme.Slate;
-            ((Widget)Owner).Alpha = usable ? 1 : 0.65f;
-        }
+            var interactable = button.Interactivity();
+            plate.Color = interactable ? usable : Theme.Slate;
+            body.Alpha = interactable ? 1 : 0.65f;
+        }));
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class SettingsScreen(Ui ui, GameSettings settings)
                 ui.TextButton("Settings/Back", out var back, icon: "back"),
                 ui.Text("Settings/Pending", Theme.Caption with { Color = Theme.Wax }).Aligned(Anchor.Right).Flexible().As(out var reminder),
                 ui.TextButton("Settings/Apply", out var apply, primary: true, icon: "check")));
-        reminder.Attach(new Reminder(reminder, _requests));
+        reminder.Attach(new EachFrame(() => reminder.Enabled = _requests.AnyChanges));
 
         var layer = Ui.Layer("Settings", sheet.Sized(SheetWidth, SheetHeight)).Hidden();
         return _panel = layer.Attach(new SettingsPanel(_requests, settings.Controller, pages)
@@ -77,21 +77,10 @@ public sealed partial class SettingsScreen(Ui ui, GameSettings settings)
         var caption = ui.Text(term, Theme.ButtonLabel with { Size = 34 }).Aligned(Anchor.Left).High(StampSide).Flexible();
         var tab = Ui.Row(Theme.Gap, stamp, caption).Named(term);
         button = Ui.MakeButton(tab, Theme.InkButton, [caption]).Button;
-        return tab.With(new Postmarking(() => _panel?.currentSubPanel == id, face, postmark));
-    }
-
-    /// <summary>Cancels the stamp of the tab that is open.</summary>
-    private sealed class Postmarking(Func<bool> isOpen, Box face, Image postmark) : Component
-    {
-        protected override void OnStep()
+        return tab.With(new EachFrame(() =>
         {
-            postmark.Enabled = isOpen();
+            postmark.Enabled = _panel?.currentSubPanel == id;
             face.Color = postmark.Enabled ? Theme.Wax : Theme.Slate;
-        }
-    }
-
-    private sealed class Reminder(Graphic words, ChangeRequester requests) : Component
-    {
-        protected override void OnStep() => words.Enabled = requests.AnyChanges;
+        }));
     }
 }

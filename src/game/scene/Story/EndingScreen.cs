@@ -94,12 +94,7 @@ public static class EndingScreen
             Ui.StillPicture(out var ghost).Stretched(Theme.SmallGap + 6));
         ghost.StartScreen(choice.animation);
         var slot = new Widget("Slot").Sized(side).At(Anchor.Center, place.X, place.Y).Turned(along * SlotTilt)
-            .Containing(highlight, stamp.With(new FaintWhileEmpty(item)), item);
+            .Containing(highlight, stamp.With(new EachFrame(() => stamp.Alpha = item.Enabled ? 1 : 0.16f)), item);
         return slot.Attach(new EndGameItemSlot(slot, highlight, item.Attach(new EndGameItemScreen(item)), choice));
-    }
-
-    private sealed class FaintWhileEmpty(Image item) : Component
-    {
-        protected override void OnStep() => ((Widget)Owner).Alpha = item.Enabled ? 1 : 0.16f;
     }
 }
