@@ -34,10 +34,11 @@ public static class OilScreen
         var ui = setup.Ui;
         List<StaminaPoint> drops = [.. Enumerable.Range(0, StaminaBarPointsPresenter.PointsShown).Select(_ => Drop(ui))];
         var surplus = ui.Plain(Theme.Count with { Size = 30, Color = Theme.Lamp }).Named("Surplus").Hidden();
+        var (plate, outline) = ui.TicketBacking(Theme.DeepWater);
         var gauge = Ui.Stack(
             new RowLayout { Gap = Theme.SmallGap, Padding = Insets.Symmetric(30, 0), Alignment = Anchor.Center },
-            ui.Plate("ui/ticket", Theme.DeepWater),
-            ui.Plate("ui/ticket-outline", Theme.Paper.WithAlpha(0.55f)),
+            plate,
+            outline,
             ui.Text("Oil/Title", Theme.BodyOnDark),
             Ui.Row(-6, drops.Select(drop => drop.Owner)),
             surplus).Named("Oil").High(Theme.ButtonHeight + 4).At(Anchor.TopRight).PointerTarget();
@@ -73,11 +74,10 @@ public static class OilScreen
         glass.Pivot = Anchor.Top;
 
         var call = ui.Text("Lantern/Tend", Theme.ButtonLabel with { Style = TextStyle.Bold });
-        var outline = ui.Plate("ui/ticket-outline", Theme.Paper);
-        outline.Alpha = 0.55f;
+        var (plate, outline) = ui.TicketBacking(Theme.Wax);
         var label = Ui.Stack(
             new ColumnLayout { Padding = Insets.Symmetric(34, 16) },
-            ui.Plate("ui/ticket", Theme.Wax), outline, ui.Text("Lantern/Dry", Theme.PanelNote with { Color = Theme.Paper }), call);
+            plate, outline, ui.Text("Lantern/Dry", Theme.PanelNote with { Color = Theme.Paper }), call);
         label.MaxWidth = LabelMaxWidth;
 
         var body = Ui.Stack(

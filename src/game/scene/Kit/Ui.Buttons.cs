@@ -62,11 +62,20 @@ public sealed partial class Ui
     /// <summary>A ticket's plate or outline that fills its parent.</summary>
     public Image Plate(string name, Color color) => new Image(Art(name)) { Color = color, Slice = TicketSlice }.Stretched();
 
+    /// <summary>A ticket's plate in a colour, and the pale outline that lies over it.</summary>
+    public (Image Plate, Image Outline) TicketBacking(Color color)
+    {
+        var plate = Plate("ui/ticket", color);
+        var outline = Plate("ui/ticket-outline", Theme.Paper);
+
+        // Faded as a widget and not by its colour, since a button that takes it as an accent sets that colour.
+        outline.Alpha = 0.55f;
+        return (plate, outline);
+    }
+
     private Widget Ticket(string term, string? icon, Color color, out Image plate, out Graphic[] accents, out LocalizedText label)
     {
-        plate = Plate("ui/ticket", color);
-        var outline = Plate("ui/ticket-outline", Theme.Paper);
-        outline.Alpha = 0.55f;
+        (plate, var outline) = TicketBacking(color);
         Graphic words = Text(term, Theme.ButtonLabel, out label).Centred();
         Graphic[] content = icon is null ? [words] : [Icon(icon, Theme.Paper, 36), words];
         accents = [outline, .. content];

@@ -50,13 +50,13 @@ public sealed partial class SettingsScreen
     private Widget ToggleRow(BoolChangeSettingMethod setting)
     {
         const float Height = 64;
-        var track = ui.Plate("ui/ticket", Theme.Twine);
+        var (track, outline) = ui.TicketBacking(Theme.Twine);
         var stamp = ui.Tinted("ui/stamp", Theme.BrightPaper).Stretched();
         var knob = new Widget("Knob").Sized(Height + Theme.SmallGap).Turned(-4)
             .Containing(ui.StampShadow(), stamp, new Box(Theme.Slate).Stretched(9), ui.Tinted("tags/post", Theme.Paper).Stretched(18));
         var place = new Widget("Switch").Sized(2.6f * Height, Height).Containing(
             track,
-            ui.Plate("ui/ticket-outline", Theme.Paper.WithAlpha(0.55f)),
+            outline,
             ui.Icon("check", Theme.Paper, 36).At(Anchor.Left, x: 30),
             ui.Icon("close", Theme.Paper, 36).At(Anchor.Right, x: -30),
             knob);
