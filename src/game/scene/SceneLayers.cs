@@ -3,7 +3,8 @@ using LanternPost.Game.Screens.Widgets;
 
 namespace LanternPost.Game.Scenes;
 
-/// <summary>The places that screens are put in, from the back to the front. Each is empty, and lets the pointer through.</summary>
+/// <summary>The places that screens are put in, from the back to the front. Each starts empty.</summary>
+/// <remarks>The choice blocker stops the pointer. The others let it through unless their screen makes them block, as the story's does.</remarks>
 public sealed class SceneLayers
 {
     public SceneLayers(CanvasRoot canvas)

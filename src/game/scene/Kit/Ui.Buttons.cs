@@ -4,7 +4,7 @@ using LanternPost.Game.Settings;
 
 namespace LanternPost.Game.Scenes;
 
-// Buttons. Each is named after its term or icon, sounds when clicked, and answers hover and press.
+// Buttons. Each is named after its term or icon and answers hover and press. All but the hold button sound when clicked.
 public sealed partial class Ui
 {
     private const float TicketSlice = 28;
