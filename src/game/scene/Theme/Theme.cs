@@ -16,13 +16,12 @@ public static partial class Theme
     public static readonly Color Mist = Color.Hex(0x8fa9b8);
     public static readonly Color Paper = Color.Hex(0xefe4cb);
     public static readonly Color Lamp = Color.Hex(0xf4b552);
-    public static readonly Color Ember = Color.Hex(0xc4553b);
     public static readonly Color Moss = Color.Hex(0x5d7a5a);
 
     public static readonly Color Ink = Color.Hex(0x1f1c1e);
     public static readonly Color FadedInk = Color.Hex(0x6a6053);
 
-    /// <summary>Ember, dark enough to write with on paper and to write on in paper's colour.</summary>
+    /// <summary>The red of sealing wax, dark enough to write with on paper and to write on in paper's colour.</summary>
     public static readonly Color Wax = Color.Hex(0x96331f);
 
     /// <summary>A second sheet, or a well, on a sheet of paper.</summary>
