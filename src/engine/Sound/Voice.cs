@@ -10,12 +10,15 @@ internal sealed class Voice(AudioClip clip, MixerGroup group, bool loops, Placem
     private const float Dying = 1 / (0.04f * Mixer.SampleRate);
     private const float Inaudible = 1e-4f;
 
+    // How long before a loop comes round its next round is opened: longer than the longest frame, a chapter's load included.
+    private const long SpareLead = 3 * Mixer.SampleRate;
+
     private ISampleReader? _reader;
 
     // A loop's next round, opened off the device's thread: opening a long clip reads its file and sets up its decoder.
     private ISampleReader? _spare;
-    private volatile bool _wantsSpare;
     private volatile Task? _spareOpening;
+    private volatile bool _spareFailed;
     private long _played;
     private float _gain;
     private volatile float _targetGain;
@@ -36,8 +39,10 @@ internal sealed class Voice(AudioClip clip, MixerGroup group, bool loops, Placem
 
     public bool IsPlaying => !_stopped && !_ended;
 
-    /// <summary>Whether a loop has begun a round with the reader that was ready, and the next must be opened.</summary>
-    public bool WantsSpare => _wantsSpare && !_ended;
+    /// <summary>Whether a loop is near the end of a round, and its next is neither open nor being opened.</summary>
+    public bool WantsSpare =>
+        loops && !_ended && !_spareFailed && Volatile.Read(ref _spare) is null && _spareOpening is not { IsCompleted: false }
+        && clip.Frames - (Volatile.Read(ref _played) % clip.Frames) < SpareLead;
 
     /// <summary>In seconds from the start of the clip.</summary>
     public float Position => (float)(Volatile.Read(ref _played) % clip.Frames) / Mixer.SampleRate;
@@ -61,8 +66,6 @@ internal sealed class Voice(AudioClip clip, MixerGroup group, bool loops, Placem
         try
         {
             _reader = clip.Open();
-            if (loops)
-                _spare = clip.Open();
 
             // It has a head start only if the device was connected after it began.
             Span<float> unheard = stackalloc float[1024];
@@ -79,11 +82,7 @@ internal sealed class Voice(AudioClip clip, MixerGroup group, bool loops, Placem
     }
 
     /// <summary>Opens the next round on the pool. For the frame thread.</summary>
-    public void OpenSpareAhead()
-    {
-        _wantsSpare = false;
-        _spareOpening = Task.Run(OpenSpare);
-    }
+    public void OpenSpareAhead() => _spareOpening = Task.Run(OpenSpare);
 
     /// <summary>The opening of the next round, if one was asked for.</summary>
     public Task? SpareOpening => _spareOpening;
@@ -129,7 +128,6 @@ internal sealed class Voice(AudioClip clip, MixerGroup group, bool loops, Placem
                 // Opened anew, because seeking in a compressed file is not exact to the sample.
                 _reader.Dispose();
                 _reader = Interlocked.Exchange(ref _spare, null) ?? clip.Open();
-                _wantsSpare = true;
             }
         }
 
@@ -166,6 +164,7 @@ internal sealed class Voice(AudioClip clip, MixerGroup group, bool loops, Placem
         catch (Exception)
         {
             // A damaged file can fail in any way. The device's thread then opens the round itself, and ends the voice with the reason.
+            _spareFailed = true;
         }
     }
 
