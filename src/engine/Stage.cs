@@ -127,6 +127,10 @@ public sealed class Stage : IDisposable
     {
         _reloadRequested = false;
         Scene.End();
+
+        // The old scene is garbage now, and holds the native memory of its pictures and sounds until it is collected. Building a
+        // scene is waited for anyway, and a full collection here keeps a long session from growing.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         Scene = new Scene(this);
         Scene.Begin(_build);
     }
