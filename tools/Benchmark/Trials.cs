@@ -11,6 +11,7 @@ internal sealed class Trials(string folder)
     private const int Starts = 7;
 
     private readonly Samples _samples = new();
+    private int _processes;
 
     public static string[] Names { get; } = ["start", "map", "idle", "playthrough", "rounds"];
 
@@ -47,8 +48,8 @@ internal sealed class Trials(string folder)
         // The dummy device pulls and discards the mix in real time, so that the music is decoded on any machine.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
 
-        // A first game meets every shader for the first time, whatever this machine has cached.
-        start.Environment["MESA_SHADER_CACHE_DIR"] = Path.Combine(folder, "shaders-" + scenario);
+        // A first game meets every shader for the first time, whatever this machine or an earlier process has cached.
+        start.Environment["MESA_SHADER_CACHE_DIR"] = Path.Combine(folder, $"shaders-{scenario}-{++_processes}");
 
         var began = Stopwatch.GetTimestamp();
         using var process = Process.Start(start)!;
