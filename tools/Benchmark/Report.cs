@@ -23,7 +23,7 @@ internal static class Report
             Console.WriteLine($"{name} {value:0.###}");
 
         Console.WriteLine($"\n{"raw",-26}{"count",8}{"least",11}{"median",11}{"99%",11}{"most",11}");
-        foreach (var (name, values) in samples.Series)
+        foreach (var (name, values) in samples.Series.Where(series => series.Value.Count > 0))
         {
             double[] spread = [values.Min(), Samples.Median(values), Samples.Percentile(values, 0.99), values.Max()];
             Console.WriteLine($"{name,-26}{values.Count,8}{string.Concat(spread.Select(value => $"{value,11:0.000}"))}");

@@ -19,12 +19,12 @@ internal sealed class Samples
     public static double Median(IEnumerable<double> values) => Percentile(values, 0.5);
 
     public static double Percentile(IEnumerable<double> values, double share) =>
-        values.Order().ToList() is var sorted ? sorted[(int)(share * (sorted.Count - 1) + 0.5)] : 0;
+        values.Order().ToList() is { Count: > 0 } sorted ? sorted[(int)(share * (sorted.Count - 1) + 0.5)] : double.NaN;
 
     /// <summary>Not a number for a series that was not measured.</summary>
     public double Median(string name) => Series.TryGetValue(name, out var values) ? Median(values) : double.NaN;
 
-    public double Most(string name) => Series.TryGetValue(name, out var values) ? values.Max() : double.NaN;
+    public double Most(string name) => Series.TryGetValue(name, out var values) && values.Count > 0 ? values.Max() : double.NaN;
 
     public void Add(string name, params IEnumerable<double> values)
     {
@@ -36,7 +36,7 @@ internal sealed class Samples
     {
         if (line.StartsWith(Remark, StringComparison.Ordinal))
             Remarks.Add(line);
-        else if (line.Split(' ') is [var name, .. var values])
+        else if (line.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var name, .. var values])
             Add(name, values.Select(double.Parse));
     }
 }
