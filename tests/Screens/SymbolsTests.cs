@@ -12,7 +12,7 @@ public sealed class SymbolsTests
         Open(game, "Postmarks", "Round", "Postmarks", "Tallies");
         Assert.Equal(["Round", "Postmarks"], Symbols(game));
 
-        var postmarks = Riddle(game, "Postmarks");
+        var postmarks = game.Riddle("Postmarks");
         game.Context.RemoveFromInventory(postmarks.RiddleScriptable.Cards[0]);
         Assert.Equal(["Round", "Postmarks"], Symbols(game));
 
@@ -39,11 +39,9 @@ public sealed class SymbolsTests
         Assert.False(game.Context.AppFlow.symbolsPanel.IsActive);
     }
 
-    private static RiddleState Riddle(TestGame game, string name) => game.Model.Riddles.Single(state => state.RiddleScriptable.name == name);
-
     private static void Open(TestGame game, params string[] riddles)
     {
-        foreach (var state in riddles.Select(name => Riddle(game, name)))
+        foreach (var state in riddles.Select(game.Riddle))
             state.SetOpened(state.RiddleScriptable, fromLoading: false);
     }
 
