@@ -16,8 +16,6 @@ public sealed class AchievementServiceFeature : BaseMonoFeature
         _onUnlocked = AchievementUnlocked;
     }
 
-    public PlatformServicesManager? PlatformManager => _platformManager;
-
     public override void Initialize() => LoadAchievements();
 
     public override void UpdateManually()

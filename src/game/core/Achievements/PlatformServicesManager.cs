@@ -6,8 +6,6 @@ public sealed class PlatformServicesManager(uint appId = 0) : Component
     private readonly uint _steamAppId = appId;
     private AndroidManager? _androidManager;
 
-    public uint AppId => _steamAppId;
-
     public AndroidManager? AndroidManager => _androidManager;
 
     public void PublishAchievementByUnlockingIt(AchievementRecord record)
