@@ -1,6 +1,7 @@
 using LanternPost.Engine.Text;
 using LanternPost.Game.Core;
 using LanternPost.Game.Screens.Inventory;
+using LanternPost.Game.Screens.StoryBoard;
 
 namespace LanternPost.Tests.Screens;
 
@@ -59,6 +60,20 @@ public sealed class DoomCardTests
         Assert.Contains("Gutter", Assert.Single(game.Errors));
         Assert.Equal(2, game.Settle().TendLantern().Model.CurrentStaminaPoints);
     }
+
+    [Theory]
+    [InlineData(3, "+3")]
+    [InlineData(0, " 0")]
+    [InlineData(-2, "-2")]
+    [InlineData(int.MinValue, "-2147483648")]
+    public void A_gain_line_signs_its_amount_once(int amount, string shown)
+    {
+        var label = new Label(new Font(Face, Face, Face), 20, "");
+        new Story_ResourceGainInfo(label).Initialize(amount);
+        Assert.Equal(shown, label.Text);
+    }
+
+    private static readonly Typeface Face = new(Path.Combine(Repository.Fonts, "Alegreya_400Regular.ttf"));
 
     private static IEnumerable<string> Gains(TestGame game) => game.FindAll("Gain/Label").Cast<Label>().Select(label => label.Text);
 }
