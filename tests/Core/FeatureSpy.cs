@@ -108,7 +108,7 @@ internal sealed class FeatureSpy : BaseMonoFeature, IInventoryPanel, ISymbolsPan
     public override void Initialize() => Note();
     public override void Dispose() => Note();
     public void UnloadMap() => _map?.Destroy();
-    public void AddItemToInventory(RiddleCard card, bool fromLoading) => Note(card);
+    public void AddItemToInventory(RiddleCard card, bool fromLoading) => Note($"{card} loading:{fromLoading}");
     public void AddItemToInventory(ItemCard card, bool fromLoading) =>
         Note($"{card} loading:{fromLoading} held:{GameModel.Running.HasCard(card)}");
     public void RemoveItemFromInventory(ItemCard card) => Note($"{card} held:{GameModel.Running.HasCard(card)}");
@@ -119,6 +119,7 @@ internal sealed class FeatureSpy : BaseMonoFeature, IInventoryPanel, ISymbolsPan
     public void ShowPauseMenu() => Note();
     public void OnStoryParagraphPlayedCustom(StoryCard card) => Note(card);
     public void PlayDoomCard(DoomCard card) => Note(card);
+    void IVisionPanel.PlayDoomCard(DoomCard card) => Note(card, "ShowVision");
     public void ForceFinishAnimation() => Note();
     public void OnInputStateChanged(InputState state) => Note(state);
     public void ChangeCursor(CursorType type) => Note(type);

@@ -128,7 +128,9 @@ public sealed class GameContextTests : IDisposable
         for (var i = 0; i < 3; i++)
             Context.TakeDoomCard();
 
-        Assert.Equal(["PlayDoomCard Gutter", "PlayDoomCard Wick", "PlayDoomCard Gutter"], Calls.Where((_, index) => index % 2 == 0));
+        Assert.Equal(
+            ["PlayDoomCard Gutter", "ShowVision Gutter", "PlayDoomCard Wick", "ShowVision Wick", "PlayDoomCard Gutter", "ShowVision Gutter"],
+            Calls);
         Assert.Equal(["Shoud be impossible -> Reseting doomCards"], _game.Host.Errors);
         Assert.False(_game.Saved.cardsHistory.cards[0].played);
     }

@@ -50,7 +50,7 @@ public sealed class SaveTests
             [
                 "LoadSettings", "Initialize", "OnChapterChanged Village", "ClearStoryBoard", "Decorate", "Clear", "StaiminaInitialized",
                 "StaminaChanged 1", "AddItemToInventory Rope loading:True held:False", "AddItemToInventory Hook loading:True held:False",
-                "AddItemToInventory Hand", "LoadSaveHistory", "InitializeSave", "TurnOnLoadingPanel 2",
+                "AddItemToInventory Hand loading:True", "LoadSaveHistory", "InitializeSave", "TurnOnLoadingPanel 2",
             ],
             game.Spy.Calls);
         Assert.Empty(game.Host.Logged);
