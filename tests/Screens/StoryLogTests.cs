@@ -36,6 +36,19 @@ public sealed class StoryLogTests : IDisposable
         Assert.False(_game.Context.AppFlow.realisationPanel.IsActive);
     }
 
+    [Fact]
+    public void A_choice_puts_the_picture_away_before_its_actions_so_that_a_card_they_play_shows_its_own()
+    {
+        var next = Card("Yard", new SingleOption("Look"));
+        next.ScreenAnimation = _game.Content.DataBase.StoryCards.First(card => card.ScreenAnimation is not null).ScreenAnimation;
+        Play(Card("Gate", new SingleOption("Open", null, new PlayStoryCardAction(next))));
+
+        _game.Click("Open").Click("Open").Settle();
+
+        Assert.Equal(["Look"], _game.OpenChoices);
+        Assert.True(_game.Context.AppFlow.realisationPanel.IsActive);
+    }
+
     [Theory]
     [InlineData(false, false, "Drink [+3<size=32><sprite=0></size>]")]
     [InlineData(true, false, "Drink [+1<size=32><sprite=0></size>]")]
