@@ -1,3 +1,4 @@
+using System.Numerics;
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Text;
 using LanternPost.Game.Core;
@@ -77,6 +78,29 @@ public sealed class StoryLogTests : IDisposable
 
         Assert.Equal(Enumerable.Repeat(1f, 30), ParagraphLabels().Select(label => label.Reveal));
         Assert.True(_game.Find("StoryColumn/Scroll") is ScrollView { Range: > 0, VerticalPosition: 0 });
+    }
+
+    [Fact]
+    public void The_column_read_to_its_end_stays_at_its_end_when_the_window_changes_but_one_read_back_stays_put()
+    {
+        for (var i = 0; i < 30; i++)
+            _game.Context.PlayStoryCard(Card($"Step{i}"));
+        var scroll = (ScrollView)_game.Find("StoryColumn/Scroll");
+        _game.Settle(2);
+
+        foreach (var window in (Vector2[])[new(640, 1400), new(3000, 400), new(1920, 1080)])
+        {
+            _game.Display.Size = window;
+            _game.Step(3);
+            Assert.True(scroll.Offset >= scroll.Range - 1, $"{window}: {scroll.Offset} of {scroll.Range}");
+        }
+
+        scroll.VerticalPosition = 0.5f;
+        _game.Step(1);
+        var offset = scroll.Offset;
+        _game.Display.Size = new(1600, 900);
+        _game.Step(3);
+        Assert.InRange(scroll.Offset, offset - 1, offset + 1);
     }
 
     private static StoryCard Card(string term, params SingleOption[] options)

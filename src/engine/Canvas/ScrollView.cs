@@ -29,6 +29,9 @@ public sealed class ScrollView : Widget
     /// <summary>Whether the player can scroll; the position can always be set.</summary>
     public bool Vertical { get; set; } = true;
 
+    /// <summary>Whether a view scrolled to its end stays there when the view is resized, as a log is read from its end.</summary>
+    public bool KeepsToTheEnd { get; set; }
+
     /// <summary>0 at the bottom and 1 at the top.</summary>
     public float VerticalPosition
     {
@@ -52,6 +55,13 @@ public sealed class ScrollView : Widget
 
     private sealed class Scroller(ScrollView view) : Component, IScrollHandler, IDragHandler
     {
+        /// <summary>The content's new height is known only after the layout that follows a resize.</summary>
+        private const int FramesToSettle = 2;
+
+        private Vector2 _size;
+        private bool _wasAtTheEnd;
+        private int _holdingTheEnd;
+
         public void OnScroll(PointerEvent pointer)
         {
             if (view.Vertical)
@@ -72,6 +82,22 @@ public sealed class ScrollView : Widget
             var step = Math.Abs(view._glide) < 1 ? view._glide : view._glide * Math.Min(1, GlideRate * Clock.FrameTime);
             view._glide -= step;
             view.Offset += step;
+
+            if (!view.KeepsToTheEnd)
+                return;
+            if (view.Size != _size)
+            {
+                _size = view.Size;
+                _holdingTheEnd = _wasAtTheEnd ? FramesToSettle : 0;
+            }
+
+            if (_holdingTheEnd > 0)
+            {
+                _holdingTheEnd--;
+                view.Offset = view.Range;
+            }
+
+            _wasAtTheEnd = view.Offset >= view.Range - 1;
         }
     }
 }

@@ -26,6 +26,7 @@ public sealed partial class Ui
     {
         var entries = new Widget("Entries") { Layout = new ColumnLayout { Padding = new Insets(Theme.Margin, 4, Theme.Margin - 8, 44) } };
         var area = Scroll(entries, out var scroll);
+        scroll.KeepsToTheEnd = true;
         view = new StoryColumnView(
             scroll,
             new Template<StoryTextLine>(entries, () => Paragraph(atOnce: isReplaying?.Invoke() ?? false)),
