@@ -1,5 +1,6 @@
 using System.Numerics;
 using LanternPost.Engine.Canvas;
+using LanternPost.Engine.Input;
 using LanternPost.Engine.Text;
 using LanternPost.Game.Core;
 using LanternPost.Game.Scenes;
@@ -101,6 +102,24 @@ public sealed class StoryLogTests : IDisposable
         _game.Display.Size = new(1600, 900);
         _game.Step(3);
         Assert.InRange(scroll.Offset, offset - 1, offset + 1);
+    }
+
+    [Theory]
+    [InlineData("Language")]
+    [InlineData("TextSize")]
+    [InlineData("TextStyle")]
+    public void A_new_look_for_the_text_brings_the_column_back_to_its_end(string row)
+    {
+        for (var i = 0; i < 30; i++)
+            _game.Context.PlayStoryCard(Card($"Step{i}"));
+        var scroll = (ScrollView)_game.Find("StoryColumn/Scroll");
+        _game.Settle(2);
+        scroll.VerticalPosition = 0.5f;
+
+        _game.Key(Key.Escape).Click("UI/Settings").Click($"Settings/{row}/Right").Click("Settings/Apply").Click("Settings/Back");
+        _game.Key(Key.Escape).Settle();
+
+        Assert.True(scroll.Offset >= scroll.Range - 1, $"{scroll.Offset} of {scroll.Range}");
     }
 
     private static StoryCard Card(string term, params SingleOption[] options)

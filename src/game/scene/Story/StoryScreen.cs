@@ -25,7 +25,7 @@ public static class StoryScreen
             ui.StoryLog(out var log).Stretched(new Insets(Top: HeaderHeight)),
             Ui.Grain());
 
-        var feature = column.Attach(new StoryBoardFeature(log));
+        var feature = column.Attach(new StoryBoardFeature(log, setup.Fonts.Reading));
         setup.App.storyBoard = feature;
         return feature;
     }

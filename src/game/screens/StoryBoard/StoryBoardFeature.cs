@@ -1,19 +1,28 @@
+using LanternPost.Engine.Text;
 using LanternPost.Game.Core;
+using LanternPost.Game.Settings;
 
 namespace LanternPost.Game.Screens.StoryBoard;
 
 /// <summary>The feature through which the game reaches the main story log.</summary>
-public sealed class StoryBoardFeature(StoryLog storyLog) : BaseMonoFeature, IStoryBoard
+public sealed class StoryBoardFeature(StoryLog storyLog, ParagraphSettings reading) : BaseMonoFeature, IStoryBoard
 {
     public override void Initialize()
     {
         storyLog.Initialize();
-        Stage.Translations.LanguageChanged += LanguageChanged;
+        Stage.Translations.LanguageChanged += BackToTheEnd;
+        reading.OnFontSizeChanged += FontSizeChanged;
+        reading.OnFontStyleChanged += FontChanged;
     }
 
     public override void UpdateManually() => storyLog.UpdateLines(GameContext.Running.TypingMultiplayer);
 
-    public override void Dispose() => Stage.Translations.LanguageChanged -= LanguageChanged;
+    public override void Dispose()
+    {
+        Stage.Translations.LanguageChanged -= BackToTheEnd;
+        reading.OnFontSizeChanged -= FontSizeChanged;
+        reading.OnFontStyleChanged -= FontChanged;
+    }
 
     public void OnStoryParagraphPlayed(StoryCard card) => storyLog.OnStoryParagraphPlayed(card);
 
@@ -29,8 +38,13 @@ public sealed class StoryBoardFeature(StoryLog storyLog) : BaseMonoFeature, ISto
 
     public void ForceFinishAnimation() => storyLog.ForceFinish();
 
-    // The lines hear of the language after this feature does, so the column's new height is known only a frame later.
-    private void LanguageChanged()
+    private void FontSizeChanged(FontSize _) => BackToTheEnd();
+
+    private void FontChanged(Font _) => BackToTheEnd();
+
+    // A new language or font moves every line. The lines hear of it after this feature does, so the column's new height is known
+    // only a frame later.
+    private void BackToTheEnd()
     {
         storyLog.ScrollToBottomImmediate();
         CallLater(storyLog.ScrollToBottomImmediate, 0);
