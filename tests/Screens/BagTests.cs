@@ -54,6 +54,24 @@ public sealed class BagTests
         Assert.True(game.IsReachable(game.Slot("Letter")));
     }
 
+    [Fact]
+    public void The_key_opens_and_shuts_both_panels_together_and_with_one_open_shuts_it()
+    {
+        using var game = TestGame.OnTheMap().OpenBag();
+        var (bag, symbols) = (game.Context.AppFlow.inventoryPanel, game.Context.AppFlow.symbolsPanel);
+
+        Assert.Equal((false, false), Press());
+        Assert.Equal((true, true), Press());
+        game.CloseBag();
+        Assert.Equal((false, false), Press());
+
+        (bool, bool) Press()
+        {
+            game.Key(Key.I).Settle(1);
+            return (bag.IsActive, symbols.IsActive);
+        }
+    }
+
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1440, 1080)]

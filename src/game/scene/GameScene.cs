@@ -47,6 +47,8 @@ public sealed class GameScene
         var howToPlay = HowToPlayScreen.Build(setup);
         var menus = MenuScreen.Build(setup, loop, _settings, howToPlay.Viewer);
         MapButtonsScreen.Build(setup, menus, choiceOpen);
+        var bag = BagScreen.Build(setup, choiceOpen, out var bagView);
+        var symbols = SymbolsScreen.Build(setup, choiceOpen, bagView, bag);
 
         loop.Features.AddRange(
         [
@@ -60,8 +62,8 @@ public sealed class GameScene
             realisation,
             doom,
             blocker,
-            BagScreen.Build(setup, choiceOpen, out var bag),
-            SymbolsScreen.Build(setup, choiceOpen, bag),
+            bag,
+            symbols,
             InspectionScreen.Build(setup, choiceOpen),
             chooser,
             OilScreen.Build(setup, choiceOpen),

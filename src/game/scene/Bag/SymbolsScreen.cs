@@ -11,7 +11,7 @@ public static class SymbolsScreen
     private const float TitleWidth = 220;
     private const float SymbolSide = 116;
 
-    public static SymbolsPanel Build(SceneSetup setup, MonoCondition choiceOpen, SidePanelView bag)
+    public static SymbolsPanel Build(SceneSetup setup, MonoCondition choiceOpen, SidePanelView bag, SidePanel bagPanel)
     {
         var ui = setup.Ui;
         var gridRoom = new Insets(Left: TitleWidth, Top: 4, Right: 2);
@@ -20,6 +20,9 @@ public static class SymbolsScreen
         layer.Attach(new InventoryHolder(bag.ToggleButton, frame.View.ToggleButton, bag.Root, frame.Root));
 
         var symbols = frame.Root.Attach(new SymbolsPanel(frame.View, new Template<SymbolInventorySlot>(frame.View.Grid, () => Symbol(ui))));
+        var key = new SidePanelKey();
+        key.Join(bagPanel);
+        key.Join(symbols);
         var title = ui.Heading("Symbols/Title", Theme.PanelTitle).Sized(TitleWidth - Theme.Gap, SymbolSide).At(Anchor.TopLeft, Theme.Gap, -20);
         var empty = ui.Icon("symbols", Theme.SatchelFlap, 84).At(Anchor.Top, TitleWidth / 2, -36);
         frame.AddFootnote(ui.Text("", Theme.PanelNote, out var footerTerm));

@@ -34,6 +34,9 @@ public abstract class SidePanel(SidePanelView view) : BaseMonoFeature
 
     public abstract int SlotCount { get; }
 
+    /// <summary>The key that this panel answers together with the other one; without it, the key toggles this panel alone.</summary>
+    public SidePanelKey? SharedKey { get; internal set; }
+
     protected float Width => root.Size.X;
 
     public override void UpdateManually()
@@ -41,7 +44,7 @@ public abstract class SidePanel(SidePanelView view) : BaseMonoFeature
         if (!isInitialized && HasHadOil(GameModel.Running))
             InitializeAnimation();
         if (isInitialized && Stage.Input.WentDown(Key.I))
-            ToggleInventory();
+            AnswerTheKey();
     }
 
     /// <summary>Brings the closed tab into view.</summary>
@@ -118,6 +121,21 @@ public abstract class SidePanel(SidePanelView view) : BaseMonoFeature
     {
         toggleButton.Clicked += ToggleInventory;
         UpdateMask();
+    }
+
+    private void AnswerTheKey()
+    {
+        if (SharedKey is null)
+            ToggleInventory();
+        else if (SharedKey.Shuts(Clock.FrameCount))
+        {
+            if (isOpen)
+                CloseInventory();
+        }
+        else if (!isOpen)
+        {
+            OpenInventory();
+        }
     }
 
     // A game that is continued with a dry lantern had its oil before the save, and must not come back without its tabs.
