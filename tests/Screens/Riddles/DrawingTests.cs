@@ -71,6 +71,14 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_pencil_taken_up_after_the_eraser_draws_again()
+    {
+        using var game = TestGame.Start().OpenRiddle("Round").TakePencil("Blue").Click("Tools/eraser").TakePencil("Blue");
+        game.Drag(Spot, Spot + new Vector2(100, 0));
+        Assert.Equal([true], AreBlue(game, Spot + new Vector2(50, 0)));
+    }
+
+    [Fact]
     public void The_pencil_scratches_while_it_is_down_and_the_eraser_does_not()
     {
         using var game = TestGame.Start().OpenRiddle("Round").TakePencil();

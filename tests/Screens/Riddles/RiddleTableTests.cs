@@ -125,6 +125,15 @@ public sealed class RiddleTableTests
         Assert.True(game.IsReachable(game.Settle().Find("Card1/resize")));
     }
 
+    [Fact]
+    public void Each_riddle_shows_only_its_own_hints()
+    {
+        using var game = TestGame.Start().OpenRiddle("Lace").Click("UI/Table_Hints").Click("UI/Hint_TakeHint").LeaveTable();
+
+        Assert.Empty(game.OpenRiddle("Round").Click("UI/Table_Hints").FindAll("Hints/Hint"));
+        Assert.Single(game.LeaveTable().OpenRiddle("Lace").Click("UI/Table_Hints").FindAll("Hints/Hint"));
+    }
+
     [Theory]
     [InlineData("TextSize", true)]
     [InlineData("TextStyle", true)]

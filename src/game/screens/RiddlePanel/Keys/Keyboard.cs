@@ -12,6 +12,7 @@ public sealed class Keyboard(SimpleFadePanel alphaNumericKeyboard, SimpleFadePan
     public void Initialize(Action<string>? onLetter, Action? onBackspace, Action? onEnter) =>
         (OnLetterClicked, OnBackspaceClicked, OnEnterClicked) = (onLetter, onBackspace, onEnter);
 
+    /// <summary>Shows one layout, and hides the other, which the same keys may have left open.</summary>
     public void Open(bool full)
     {
         (full ? alphaNumericKeyboard : fullKeyboard).Hide();

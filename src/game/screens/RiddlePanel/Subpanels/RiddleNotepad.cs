@@ -39,6 +39,8 @@ public sealed class RiddleNotepad(UIButton maximalizeButton, TextField inputFiel
     {
         keyboard.Close();
         _animator.SetBool(OpenAnimationStateName, false);
+
+        // Or the keys of a real keyboard would go on writing into notes that are out of sight.
         _inputField.Deactivate();
     }
 
