@@ -21,6 +21,32 @@ public sealed class PickingTests
         Assert.Equal(backward, CameraExtensions.DistortUVWorldToScreen(lens, point).Y, 0.0002f);
     }
 
+    [Theory]
+    [InlineData(2, 1, 0.5f, 0.625f, 0.5f, 0.62006f, 0.63241f)]
+    [InlineData(1, 0, 0.5f, 0.5f, 0.75f, 0.75f, 0.75f)]
+    [InlineData(1, 1, 0.625f, 0.5f, 0.75f, 0.75f, 0.75f)]
+    [InlineData(1, 1, 0.625f, 0.5f, 0.5f, 0.50494f, 0.49259f)]
+    public void The_lens_bends_each_way_by_its_own_share_about_its_centre(
+        float across, float down, float centreY, float u, float v, float forward, float backward)
+    {
+        var lens = new LensDistortion { Intensity = 0.2f, XMultiplier = across, YMultiplier = down, Center = new Vector2(0.5f, centreY) };
+        var (bent, placed) = (CameraExtensions.DistortUVScreenToWorld(lens, new(u, v)), CameraExtensions.DistortUVWorldToScreen(lens, new(u, v)));
+        var moves = u == 0.5f ? (bent.Y, placed.Y) : (bent.X, placed.X);
+        Assert.Equal(forward, moves.Item1, 0.0002f);
+        Assert.Equal(backward, moves.Item2, 0.0002f);
+    }
+
+    [Fact]
+    public void The_picking_finds_its_lens_where_the_renderer_does_below_the_camera_and_not_on_a_switched_off_object()
+    {
+        var camera = new Camera(new WorldView(new WorldRoot())) { Subject = [Vector3.Zero, Vector3.One] };
+        var lens = new LensDistortion { Intensity = 0.2f };
+        var off = new WorldObject { Active = false }.With(new PostProcessVolume { LensDistortion = new() { Intensity = 0.1f } });
+        new WorldObject().With(camera).Containing(off, new WorldObject().With(new PostProcessVolume { LensDistortion = lens }));
+
+        Assert.Same(lens, camera.Lens());
+    }
+
     [Fact]
     public void A_relay_hears_each_step_of_the_pointer_in_order_and_nothing_once_it_is_destroyed()
     {

@@ -10,7 +10,7 @@ internal sealed class LensPass(GL gl) : IDisposable
     private const int Cells = 32;
 
     private readonly ShaderProgram _program = new(gl, Shaders.LensVertex, Shaders.LensFragment);
-    private (float Intensity, float Scale) _settings;
+    private (float Intensity, float XMultiplier, float YMultiplier, Vector2 Center, float Scale) _settings;
     private GpuMesh? _grid;
     private float _greatestShift;
 
