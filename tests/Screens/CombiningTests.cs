@@ -1,3 +1,5 @@
+using LanternPost.Game.Core;
+using LanternPost.Game.Loading;
 using LanternPost.Game.Screens.Inventory;
 using LanternPost.Game.Settings;
 
@@ -44,6 +46,18 @@ public sealed class CombiningTests
 
         Assert.Equal(["BeltShort", null], Placed(game.DragItem("BeltShort", onto: "Laces")));
         Assert.Equal([null, null], Placed(game.Click("InspectionPanel/close").Inspect("Laces")));
+    }
+
+    [Fact]
+    public void A_thing_dropped_on_a_card_goes_into_the_slot_of_its_own_kind_even_when_that_is_not_the_first()
+    {
+        var content = ContentLoader.Load(Repository.Content).Content;
+        var items = content.DataBase.Items;
+        var laces = items.Single(item => item.name == "Laces").CardCondition.Conditions;
+        laces[0] = new SlotCardCondition(items.Single(item => item.name == "Scarf").Tag!);
+        using var game = TestGame.Start(content).ChooseUntilFree().Give("Laces", "BeltLong").Settle(2);
+
+        Assert.Equal([null, "BeltLong"], Placed(game.DragItem("BeltLong", onto: "Laces")));
     }
 
     [Theory]
