@@ -35,7 +35,7 @@ public abstract class SidePanel(SidePanelView view) : BaseMonoFeature
     public abstract int SlotCount { get; }
 
     /// <summary>The key that this panel answers together with the other one; without it, the key toggles this panel alone.</summary>
-    public SidePanelKey? SharedKey { get; internal set; }
+    internal SidePanelKey? SharedKey { get; set; }
 
     protected float Width => root.Size.X;
 
@@ -126,7 +126,9 @@ public abstract class SidePanel(SidePanelView view) : BaseMonoFeature
     private void AnswerTheKey()
     {
         if (SharedKey is null)
+        {
             ToggleInventory();
+        }
         else if (SharedKey.Shuts(Clock.FrameCount))
         {
             if (isOpen)
