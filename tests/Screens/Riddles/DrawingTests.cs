@@ -111,6 +111,22 @@ public sealed class DrawingTests
         Assert.Null(game.DrawingOf("Round"));
     }
 
+    [Theory]
+    [InlineData(Key.SecondaryButton)]
+    [InlineData(Key.Escape)]
+    public void Putting_the_pencil_down_folds_the_colours_away(Key key)
+    {
+        using var game = TestGame.Start().OpenRiddle("Round").TakePencil().Click("Tools/brush");
+        var pencils = game.Settle().Find("Pencils");
+        Assert.Equal(1, pencils.Alpha);
+
+        if (game.Key(key).IsShown("PauseMenu"))
+            game.Click("UI/Resume");
+
+        game.Settle();
+        Assert.Equal(0, pencils.Alpha);
+    }
+
     private static bool[] AreBlue(TestGame game, params Vector2[] pixels)
     {
         var blue = Theme.Table.Pencils.Single(pencil => pencil.Name == "Blue").Color.ToSkia();
