@@ -68,8 +68,7 @@ public sealed class StoryLogTests : IDisposable
     [Fact]
     public void A_new_paragraph_fades_in_but_a_continued_log_shows_at_once_and_at_its_end()
     {
-        for (var i = 0; i < 30; i++)
-            _game.Context.PlayStoryCard(Card($"Step{i}"));
+        PlaySteps();
         Assert.All(ParagraphLabels(), label => Assert.Equal(0, label.Reveal));
         _game.Settle(1);
         Assert.All(ParagraphLabels(), label => Assert.Equal(1, label.Reveal));
@@ -84,10 +83,7 @@ public sealed class StoryLogTests : IDisposable
     [Fact]
     public void The_column_read_to_its_end_stays_at_its_end_when_the_window_changes_but_one_read_back_stays_put()
     {
-        for (var i = 0; i < 30; i++)
-            _game.Context.PlayStoryCard(Card($"Step{i}"));
-        var scroll = (ScrollView)_game.Find("StoryColumn/Scroll");
-        _game.Settle(2);
+        var scroll = FilledColumn();
 
         foreach (var window in (Vector2[])[new(640, 1400), new(3000, 400), new(1920, 1080)])
         {
@@ -110,10 +106,7 @@ public sealed class StoryLogTests : IDisposable
     [InlineData("TextStyle")]
     public void A_new_look_for_the_text_brings_the_column_back_to_its_end(string row)
     {
-        for (var i = 0; i < 30; i++)
-            _game.Context.PlayStoryCard(Card($"Step{i}"));
-        var scroll = (ScrollView)_game.Find("StoryColumn/Scroll");
-        _game.Settle(2);
+        var scroll = FilledColumn();
         scroll.VerticalPosition = 0.5f;
 
         _game.Key(Key.Escape).Click("UI/Settings").Click($"Settings/{row}/Right").Click("Settings/Apply").Click("Settings/Back");
@@ -127,6 +120,20 @@ public sealed class StoryLogTests : IDisposable
         var card = new StoryCard(term) { storyPartText = new StoryParagraphText(term) };
         card.CardContinueOptions.AddRange(options);
         return card;
+    }
+
+    private void PlaySteps()
+    {
+        for (var i = 0; i < 30; i++)
+            _game.Context.PlayStoryCard(Card($"Step{i}"));
+    }
+
+    /// <summary>A column far longer than its view, read to its end.</summary>
+    private ScrollView FilledColumn()
+    {
+        PlaySteps();
+        _game.Settle(2);
+        return (ScrollView)_game.Find("StoryColumn/Scroll");
     }
 
     private IEnumerable<Label> ParagraphLabels() => _game.FindAll("StoryColumn/Paragraph/Label").Cast<Label>();

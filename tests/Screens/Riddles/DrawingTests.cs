@@ -98,33 +98,20 @@ public sealed class DrawingTests
     [Theory]
     [InlineData(Key.SecondaryButton)]
     [InlineData(Key.Escape)]
-    public void Putting_the_pencil_down_gives_the_cards_and_the_pointer_back(Key key)
+    public void Putting_the_pencil_down_folds_the_colours_and_gives_the_cards_and_the_pointer_back(Key key)
     {
-        using var game = TestGame.Start().OpenRiddle("Round").TakePencil();
-        Assert.Equal(("cursors/brush", false), (game.Display.Cursor?.Name, game.IsReachable(game.Card(1))));
+        using var game = TestGame.Start().OpenRiddle("Round").TakePencil().Click("Tools/brush");
+        var pencils = game.Settle().Find("Pencils");
+        Assert.Equal(("cursors/brush", false, 1f), (game.Display.Cursor?.Name, game.IsReachable(game.Card(1)), pencils.Alpha));
 
         if (game.Key(key).IsShown("PauseMenu"))
             game.Click("UI/Resume");
+        game.Settle();
+        Assert.Equal(0, pencils.Alpha);
 
         Assert.Equal(Spot, game.Click("Tools/eye").Click("Tools/eye-off").DragCard(1, Spot).Card(1).ScreenRect.Center);
         Assert.Equal("cursors/default", game.Display.Cursor?.Name);
         Assert.Null(game.DrawingOf("Round"));
-    }
-
-    [Theory]
-    [InlineData(Key.SecondaryButton)]
-    [InlineData(Key.Escape)]
-    public void Putting_the_pencil_down_folds_the_colours_away(Key key)
-    {
-        using var game = TestGame.Start().OpenRiddle("Round").TakePencil().Click("Tools/brush");
-        var pencils = game.Settle().Find("Pencils");
-        Assert.Equal(1, pencils.Alpha);
-
-        if (game.Key(key).IsShown("PauseMenu"))
-            game.Click("UI/Resume");
-
-        game.Settle();
-        Assert.Equal(0, pencils.Alpha);
     }
 
     private static bool[] AreBlue(TestGame game, params Vector2[] pixels)
