@@ -51,6 +51,23 @@ public sealed class AnswerTests
     }
 
     [Fact]
+    public void A_Return_let_go_with_the_keys_enter_leaves_the_shout_to_be_read()
+    {
+        using var game = TestGame.Start().OpenRiddle("Round").Click("UI/RiddlePanel_Solve").PressKeys("AnswerKeys", "1");
+
+        game.MoveTo(game.Reach(game.Find("AnswerKeys/enter")));
+        game.Press();
+        game.Post(input =>
+        {
+            input.Release(Key.PrimaryButton);
+            input.Press(Key.Return);
+            input.Release(Key.Return);
+        });
+
+        Assert.True(game.Settle().IsShown("Shout"));
+    }
+
+    [Fact]
     public void A_right_answer_is_handed_back_once_however_often_it_is_confirmed()
     {
         using var game = TestGame.Start().ChooseUntilFree().OpenRiddle("Lace").Answer("wendlecot");
