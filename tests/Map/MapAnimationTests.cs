@@ -57,14 +57,18 @@ public sealed class MapAnimationTests : IDisposable
         Assert.Equal(pose, _poses[^1], 0.04f);
     }
 
-    [Fact]
-    public void It_waits_while_the_riddle_table_is_open()
+    [Theory]
+    [InlineData("table", true)]
+    [InlineData("picture", true)]
+    [InlineData("backdrop", false)]
+    public void It_waits_while_the_riddle_table_or_a_cards_picture_hides_the_map(string cover, bool waits)
     {
         var chain = Chain((Due, Hold));
-        _game.OpenRiddle("Postmarks");
-        Assert.Empty(Poses(() => chain.UpdateMe(0)));
-        _game.LeaveTable().Settle();
-        Assert.Equal([0], Poses(() => chain.UpdateMe(0)));
+        var uncover = Cover(cover);
+        Assert.Equal(waits ? [] : [0], Poses(() => chain.UpdateMe(0)));
+
+        uncover();
+        Assert.Equal(waits ? [0] : [], Poses(() => chain.UpdateMe(0)));
     }
 
     [Fact]
@@ -95,6 +99,24 @@ public sealed class MapAnimationTests : IDisposable
         return chain;
 
         static Timeline Clip(int n) => new([new("", "", [new(0, new(10 * n)), new(1, new(10 * n + 1))], Ease.Linear)]);
+    }
+
+    private Action Cover(string cover)
+    {
+        if (cover == "table")
+        {
+            _game.OpenRiddle("Postmarks");
+            return () => _game.LeaveTable().Settle();
+        }
+
+        var card = new StoryCard("Gate") { storyPartText = new StoryParagraphText("Gate") };
+        card.CardContinueOptions.Add(new SingleOption("Open"));
+        if (cover == "picture")
+            card.ScreenAnimation = _game.Content.DataBase.StoryCards.First(shipped => shipped.ScreenAnimation is not null).ScreenAnimation;
+        _game.Context.PlayStoryCard(card);
+        _game.Settle();
+        // Not settled after the choice: the picture stops hiding the map as soon as its fade-out begins.
+        return () => _game.ClickAt(_game.Reach(_game.Find("Open")));
     }
 
     private List<float> Poses(Action act)
