@@ -1,3 +1,4 @@
+using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Input;
 using LanternPost.Game.Core;
 using LanternPost.Game.Screens.UI;
@@ -26,6 +27,19 @@ public sealed class MenuTests
         using var game = TestGame.Start().OpenRiddle("Round").TakePencil().ExitToMenu();
 
         Assert.Equal("cursors/default", game.Display.Cursor?.Name);
+    }
+
+    [Theory]
+    [InlineData(1, "village-corner village-motes", "mill-corner mill-motes")]
+    [InlineData(0, "", "")]
+    public void Each_chapter_brings_its_own_decorations_in_place_of_the_last_unless_they_are_switched_off(
+        int animated, string inVillage, string inMill)
+    {
+        using var game = TestGame.Start(options: new() { Disk = { Values = { ["Settings/EnvironmentalAnimation"] = animated } } });
+        Assert.Equal(inVillage, Decorations(game));
+
+        game.Context.LoadChapter(game.Content.DataBase.Chapters.Single(chapter => chapter.name == "Mill"));
+        Assert.Equal(inMill, Decorations(game.Settle()));
     }
 
     [Fact]
@@ -90,4 +104,8 @@ public sealed class MenuTests
         game.ClickSector("R_3_4");
         Assert.NotEqual(earlier, game.SavedText);
     }
+
+    private static string Decorations(TestGame game) => string.Join(' ', game.Showing().OfType<Image>()
+        .Select(image => image.Sprite?.Name).OfType<string>().Where(name => name.StartsWith("decorations/", StringComparison.Ordinal))
+        .Select(name => name["decorations/".Length..]).Order(StringComparer.Ordinal));
 }
