@@ -43,6 +43,22 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_game_left_for_the_menu_is_let_go_of()
+    {
+        using var game = TestGame.Start().Key(Key.Escape).Click("PauseMenu/UI/Settings").Click("Settings/Back");
+        var left = Left(game);
+
+        game.Click("UI/ExitToMenu");
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.DoesNotContain(left, component => component.IsAlive);
+
+        static List<WeakReference> Left(TestGame game) => [.. game.Scene.Root.FindAll<Component>().Select(component => new WeakReference(component))];
+    }
+
+    [Fact]
     public void A_new_game_over_a_save_asks_first()
     {
         using var game = TestGame.Start();
