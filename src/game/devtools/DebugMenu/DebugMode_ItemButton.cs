@@ -7,6 +7,11 @@ namespace LanternPost.Game.DevTools;
 /// <summary>Puts its item into the running game's bag.</summary>
 public sealed class DebugMode_ItemButton(Image icon, Label label) : DebugMode_CardButton(icon, label)
 {
-    public void Initialize(ItemCard card) =>
+    public ItemCard? _itemCard { get; private set; }
+
+    public void Initialize(ItemCard card)
+    {
+        _itemCard = card;
         Fill(card.ItemId, card.cardAnimation, () => GameContext.I?.AddToInventory(card, fromLoading: false));
+    }
 }
