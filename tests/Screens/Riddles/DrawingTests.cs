@@ -71,6 +71,17 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void The_pointer_paints_nothing_once_the_drawing_is_shown_again()
+    {
+        using var game = TestGame.Start().OpenRiddle("Round").Click("Tools/eye").Click("Tools/eye-off");
+        game.Drag(Spot, Spot + new Vector2(100, 0));
+        Assert.Null(game.Settle().DrawingOf("Round"));
+
+        game.TakePencil().Click("Tools/eye").Click("Tools/eye-off").Drag(Spot, Spot + new Vector2(100, 0));
+        Assert.NotNull(game.Settle().DrawingOf("Round"));
+    }
+
+    [Fact]
     public void A_pencil_taken_up_after_the_eraser_draws_again()
     {
         using var game = TestGame.Start().OpenRiddle("Round").TakePencil("Blue").Click("Tools/eraser").TakePencil("Blue");

@@ -9,6 +9,7 @@ public sealed partial class DrawingSystem
     public const string Open = "Open";
 
     private bool _visible;
+    private bool _painting;
 
     public bool _colorPickerActive { get; private set; }
 
@@ -95,6 +96,8 @@ public sealed partial class DrawingSystem
 
     public void EnablePainting()
     {
+        _painting = true;
+
         // A hidden drawing comes back, or it would be painted and rubbed out unseen.
         SetVisible();
         HandleVisibleInvisibleButtonsVisibility();
@@ -104,6 +107,7 @@ public sealed partial class DrawingSystem
 
     public void DisablePainting()
     {
+        _painting = false;
         CloseColorPicker();
         _drawTexture.SetInteractivity(false);
         _drawTextureBlocker.SetActive(false);
@@ -114,7 +118,9 @@ public sealed partial class DrawingSystem
     {
         _visible = visible;
         _drawTexture.ToggleVisibility(visible);
-        _drawTexture.SetInteractivity(visible);
+
+        // Showing the drawing again gives back the brush in hand, but the pointer stays a pointer.
+        _drawTexture.SetInteractivity(visible && _painting);
     }
 
     private void ShowColorPicker(bool open)
