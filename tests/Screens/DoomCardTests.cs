@@ -1,5 +1,6 @@
 using LanternPost.Engine.Text;
 using LanternPost.Game.Core;
+using LanternPost.Game.Scenes.Story;
 using LanternPost.Game.Screens.Inventory;
 using LanternPost.Game.Screens.StoryBoard;
 
@@ -50,6 +51,29 @@ public sealed class DoomCardTests
         game.Click("Doom/Gutter_Wait").Inspect("Pole").Click("Inject").Click("Chooser/Exit");
         Assert.DoesNotContain(game.Find("Doom").Tree(), entry => entry.Name == "Option");
     }
+
+    [Fact]
+    public void An_option_after_the_first_is_brought_in_by_the_first_sentence_of_the_paragraph_alone()
+    {
+        using var game = TestGame.OnTheMap("List").SetOil(0).Click("DoomButton").Settle();
+        var paragraph = game.Stage.Translations.Translate("Doom/Gutter");
+        var shown = game.Find("DoomPanel").Tree().OfType<Label>().Where(label => label.IsActiveInHierarchy).Select(label => label.Text).ToList();
+
+        Assert.Equal(1, shown.Count(text => text == paragraph));
+        Assert.Equal(1, shown.Count(text => text == "The flame shrinks to a blue bead."));
+
+        game.Click("Doom/Gutter_Give");
+        Assert.DoesNotContain(game.Find("DoomPanel").Tree().OfType<Label>(), label => label.IsActiveInHierarchy && label.Text.EndsWith("bead.", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("One. Two.", "One.")]
+    [InlineData("“Stay here.” Then he went.", "“Stay here.”")]
+    [InlineData("Three and a half miles, 3.5 in all… and on.", "Three and a half miles, 3.5 in all…")]
+    [InlineData("Qui ? Personne.", "Qui ?")]
+    [InlineData("No end at all", "No end at all")]
+    public void A_reminder_is_the_first_sentence_with_its_closing_quote(string paragraph, string reminder) =>
+        Assert.Equal(reminder, DoomScreen.FirstSentence(paragraph));
 
     [Fact]
     public void A_card_with_nothing_to_offer_closes_and_the_next_can_be_drawn()

@@ -54,8 +54,8 @@ public static class DoomScreen
     }
 
     /// <summary>
-    /// Every option comes with the card's paragraph. After the first it is only a reminder: it is set pale under an "or",
-    /// and goes once an option has been taken.
+    /// Every option comes with the card's paragraph. After the first it is only a reminder: under an "or", its first sentence
+    /// stands for it, set pale, and goes once an option has been taken.
     /// </summary>
     private static StoryTextLine Paragraph(Ui ui, StoryTextLine line, StoryDecisionOption? optionAbove)
     {
@@ -63,13 +63,41 @@ public static class DoomScreen
             return line;
 
         var text = line.Owner.Children.OfType<Label>().Single();
-        (text.FontSize, text.Color, text.Style) = (Theme.Body.Size, Theme.Caption.Color, Theme.Caption.Style);
+        var echo = ui.Plain(Theme.Body with { Color = Theme.Caption.Color, Style = Theme.Caption.Style });
+        text.Active = false;
         var or = Ui.Row(Theme.Gap, Stroke(), ui.Text("Vision/Or", Theme.Story with { Color = Theme.Wax, Style = TextStyle.Italic }), Stroke());
         line.Owner.Add(or).SendToBack();
-        line.Owner.Attach(new EachFrame(() => line.Owner.Active = optionAbove.Owner.FindActive<Button>() is { Interactable: true }));
+        line.Owner.Add(echo).Attach(new Typewriter(echo, Theme.Reveal));
+
+        // The paragraph follows the language by itself, and the reminder follows the paragraph.
+        string? echoed = null;
+        line.Owner.Attach(new EachFrame(() =>
+        {
+            line.Owner.Active = optionAbove.Owner.FindActive<Button>() is { Interactable: true };
+            if (!ReferenceEquals(echoed, text.Text))
+                echo.Text = FirstSentence(echoed = text.Text);
+        }));
         return line;
 
         static Widget Stroke() => new Box(Theme.Twine).High(2).Flexible();
+    }
+
+    /// <summary>The text up to the end of its first sentence, with any closing quote or bracket; all of it when it has one sentence.</summary>
+    public static string FirstSentence(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] is not ('.' or '!' or '?' or '…'))
+                continue;
+
+            var end = i + 1;
+            while (end < text.Length && text[end] is '’' or '”' or '"' or '\'' or '»' or ')')
+                end++;
+            if (end == text.Length || char.IsWhiteSpace(text[end]))
+                return text[..end];
+        }
+
+        return text;
     }
 
     private static Story_ResourceGainInfo Gain(Ui ui)
