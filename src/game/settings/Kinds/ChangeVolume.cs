@@ -10,12 +10,12 @@ public sealed class ChangeVolume(string label, int defaultValue, VCA vca) : IntC
 
     private const float Faintest = 0.00001f;
 
-    /// <summary>The running scene's: the setting outlives every scene that it is applied in.</summary>
+    /// <summary>The running stage's: the setting outlives every scene that it is applied in.</summary>
     private static Mixer audioMixer => Stage.Current.Mixer;
 
     public override void ChangeSetting(int value)
     {
         base.ChangeSetting(value);
-        audioMixer.SetParameter(vca.ToString(), 20 * MathF.Log10(Math.Clamp((float)value / Full, Faintest, 1)));
+        audioMixer.SetParameter(vca.ToString(), AudioUtils.LinearToDB(Math.Clamp((float)value / Full, Faintest, 1)));
     }
 }
