@@ -1,3 +1,4 @@
+using LanternPost.Engine.Text;
 using LanternPost.Game.Core;
 using LanternPost.Game.Screens.Inventory;
 
@@ -11,6 +12,7 @@ public sealed class SymbolsTests
         using var game = TestGame.OnTheMap();
         Open(game, "Postmarks", "Round", "Postmarks", "Tallies");
         Assert.Equal(["Round", "Postmarks"], Symbols(game));
+        Assert.Equal("2", Badge(game));
 
         var postmarks = game.Riddle("Postmarks");
         game.Context.RemoveFromInventory(postmarks.RiddleScriptable.Cards[0]);
@@ -20,9 +22,12 @@ public sealed class SymbolsTests
         game.Context.RemoveFromInventory(postmarks.RiddleScriptable.Cards[1]);
         Open(game, "Postmarks");
         Assert.Equal(["Round"], Symbols(game));
+        Assert.Equal("1", Badge(game));
 
+        // The badge never counts a riddle that has gone from the panel.
         game.Context.LoadChapter(game.Content.DataBase.Chapters[1]);
         Assert.Empty(Symbols(game));
+        Assert.Null(Badge(game));
     }
 
     [Fact]
@@ -44,6 +49,9 @@ public sealed class SymbolsTests
         foreach (var state in riddles.Select(game.Riddle))
             state.SetOpened(state.RiddleScriptable, fromLoading: false);
     }
+
+    private static string? Badge(TestGame game) =>
+        game.Settle().Find("SymbolsTab/Badge") is { Alpha: > 0 } badge ? badge.Children.OfType<Label>().Single().Text : null;
 
     private static IEnumerable<string> Symbols(TestGame game) =>
         game.Scene.Root.FindAll<SymbolInventorySlot>().Select(slot => slot.RiddleScriptable!.name);

@@ -117,6 +117,16 @@ public abstract class SidePanel(SidePanelView view) : BaseMonoFeature
         UpdateInfoIndicator();
     }
 
+    /// <summary>The badge never promises more new slots than the panel still holds, after some have gone.</summary>
+    protected void ForgetGoneSlots()
+    {
+        if (infoCount <= SlotCount)
+            return;
+
+        infoCount = SlotCount;
+        UpdateInfoIndicator();
+    }
+
     protected override void OnStarted()
     {
         toggleButton.Clicked += ToggleInventory;

@@ -61,6 +61,7 @@ public sealed partial class InventoryPanel(
     {
         RemoveSlot(_cachedSlotes, entry => entry.ItemCard == card, static entry => entry.InventorySlot,
             "Item: " + card.Name + " not found in inventory, which could be ok");
+        ForgetGoneSlots();
         UpdateHighlights();
         UpdateMask();
     }

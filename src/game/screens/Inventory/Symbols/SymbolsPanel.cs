@@ -40,6 +40,7 @@ public sealed class SymbolsPanel(SidePanelView view, Template<SymbolInventorySlo
         {
             symbol.Owner.Destroy();
             _cachedSlots.Remove(symbol);
+            ForgetGoneSlots();
         }
 
         UpdateMask();
@@ -50,6 +51,7 @@ public sealed class SymbolsPanel(SidePanelView view, Template<SymbolInventorySlo
         foreach (var symbol in Enumerable.Reverse(_cachedSlots))
             symbol.Owner.Destroy();
         _cachedSlots.Clear();
+        ForgetGoneSlots();
     }
 
     public void SymbolClicked(RiddleScriptable riddle)
