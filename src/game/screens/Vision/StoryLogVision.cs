@@ -11,6 +11,9 @@ public sealed class StoryLogVision(StoryColumnView view, Template<Story_Resource
     private readonly ITextSpeed _paragraphSettings = paragraphSettings;
     private GameContext? _gameContext;
 
+    /// <summary>Stays empty: the offers are kept with the column's other entries.</summary>
+    public IReadOnlyList<IDecisionOption> _buttons { get; } = [];
+
     public void Initialize()
     {
         Dispose();
