@@ -69,6 +69,17 @@ public sealed class ContentRuleTests : IDisposable
     public void A_choice_is_always_there_to_be_made_and_nothing_loops(string was, string now, string fault, string? at = null) =>
         AssertOnlyFault(was, now, fault, at);
 
+    [Fact]
+    public void A_sector_played_after_a_chapter_is_loaded_is_looked_for_on_that_chapter_s_map()
+    {
+        var story = SmallContent.Story
+            .Replace("{ invoke: { gainStamina: 3 } }", "{ invoke: [ { loadChapter: Two }, { playSector: R_3_4 } ] }")
+            .Replace("R_3_4: { card: Panel }", "R_3_4: { card: Panel, replays: [ { invoke: [ { loadChapter: One }, { playSector: R_1_2 } ] } ] }");
+        _content.Write(SmallContent.StoryFile, story);
+
+        Assert.Contains("these actions loop without a click (invoke -> invoke -> invoke)", Assert.Single(_content.Load().Faults).Message);
+    }
+
     [Theory]
     [InlineData("{ label: A, stamina: 1 }", "{ label: A, stamina: 0 }", "'Dark' may give no stamina", "  Dark:")]
     [InlineData("{ label: A, stamina: 1 }", "{ label: A, stamina: 1, when: { has: Rope } }", "'Dark' may give no stamina", "  Dark:")]

@@ -48,14 +48,17 @@ internal sealed class LoopRule(LoadContext load)
         _path.RemoveAt(_path.Count - 1);
     }
 
+    // A chapter loaded on the way gives the later sectors of the list their meaning, as it does in ChapterReach.
     private void Follow(StoryChapter? shown, IEnumerable<BaseAction> actions)
     {
-        foreach (var action in actions.Flatten())
+        foreach (var action in actions)
         {
-            if (action is PlayStoryCardAction play)
+            if (action is ConditionalAction conditional)
+                Follow(shown, conditional.Actions);
+            else if (action is PlayStoryCardAction play)
                 Enter(shown, play.StoryCard);
             else if (action is LoadChapterAction next)
-                Enter(next.Chapter, next.Chapter);
+                Enter(shown = next.Chapter, next.Chapter);
             else if (action is PlayMapCoordinateAction click)
                 Follow(shown, shown?.mapPrefab?.Sectors.Find(sector => sector.Coordinates == click.coordinates));
         }
