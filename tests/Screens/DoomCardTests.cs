@@ -1,6 +1,5 @@
 using LanternPost.Engine.Text;
 using LanternPost.Game.Core;
-using LanternPost.Game.Scenes.Story;
 using LanternPost.Game.Screens.Inventory;
 using LanternPost.Game.Screens.StoryBoard;
 
@@ -53,27 +52,19 @@ public sealed class DoomCardTests
     }
 
     [Fact]
-    public void An_option_after_the_first_is_brought_in_by_the_first_sentence_of_the_paragraph_alone()
+    public void An_option_after_the_first_is_brought_in_by_an_or_and_not_by_the_paragraph_again()
     {
         using var game = TestGame.OnTheMap("List").SetOil(0).Click("DoomButton").Settle();
         var paragraph = game.Stage.Translations.Translate("Doom/Gutter");
-        var shown = game.Find("DoomPanel").Tree().OfType<Label>().Where(label => label.IsActiveInHierarchy).Select(label => label.Text).ToList();
+        List<string> Shown() => [.. game.Find("DoomPanel").Tree().OfType<Label>().Where(label => label.IsActiveInHierarchy).Select(label => label.Text)];
 
-        Assert.Equal(1, shown.Count(text => text == paragraph));
-        Assert.Equal(1, shown.Count(text => text == "The flame shrinks to a blue bead."));
+        Assert.Equal(["Doom/Gutter_Wait", "Doom/Gutter_Give"], game.OpenChoices);
+        Assert.Equal(1, Shown().Count(text => text == paragraph));
+        Assert.Contains(game.Stage.Translations.Translate("Vision/Or"), Shown());
 
         game.Click("Doom/Gutter_Give");
-        Assert.DoesNotContain(game.Find("DoomPanel").Tree().OfType<Label>(), label => label.IsActiveInHierarchy && label.Text.EndsWith("bead.", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Stage.Translations.Translate("Vision/Or"), Shown());
     }
-
-    [Theory]
-    [InlineData("One. Two.", "One.")]
-    [InlineData("“Stay here.” Then he went.", "“Stay here.”")]
-    [InlineData("Three and a half miles, 3.5 in all… and on.", "Three and a half miles, 3.5 in all…")]
-    [InlineData("Qui ? Personne.", "Qui ?")]
-    [InlineData("No end at all", "No end at all")]
-    public void A_reminder_is_the_first_sentence_with_its_closing_quote(string paragraph, string reminder) =>
-        Assert.Equal(reminder, DoomScreen.FirstSentence(paragraph));
 
     [Fact]
     public void A_card_with_nothing_to_offer_closes_and_the_next_can_be_drawn()

@@ -54,50 +54,22 @@ public static class DoomScreen
     }
 
     /// <summary>
-    /// Every option comes with the card's paragraph. After the first it is only a reminder: under an "or", its first sentence
-    /// stands for it, set pale, and goes once an option has been taken.
+    /// Every option comes with the card's paragraph. After the first, the copy stays in the log but is not drawn: players read a
+    /// second paragraph under the "or" as a fault, and looked there in vain for what the next option meant. It goes with the "or"
+    /// once an option has been taken.
     /// </summary>
     private static StoryTextLine Paragraph(Ui ui, StoryTextLine line, StoryDecisionOption? optionAbove)
     {
         if (optionAbove is null)
             return line;
 
-        var text = line.Owner.Children.OfType<Label>().Single();
-        var echo = ui.Plain(Theme.Body with { Color = Theme.Caption.Color, Style = Theme.Caption.Style });
-        text.Active = false;
+        line.Owner.Children.OfType<Label>().Single().Active = false;
         var or = Ui.Row(Theme.Gap, Stroke(), ui.Text("Vision/Or", Theme.Story with { Color = Theme.Wax, Style = TextStyle.Italic }), Stroke());
         line.Owner.Add(or).SendToBack();
-        line.Owner.Add(echo).Attach(new Typewriter(echo, Theme.Reveal));
-
-        // The paragraph follows the language by itself, and the reminder follows the paragraph.
-        string? echoed = null;
-        line.Owner.Attach(new EachFrame(() =>
-        {
-            line.Owner.Active = optionAbove.Owner.FindActive<Button>() is { Interactable: true };
-            if (!ReferenceEquals(echoed, text.Text))
-                echo.Text = FirstSentence(echoed = text.Text);
-        }));
+        line.Owner.Attach(new EachFrame(() => line.Owner.Active = optionAbove.Owner.FindActive<Button>() is { Interactable: true }));
         return line;
 
         static Widget Stroke() => new Box(Theme.Twine).High(2).Flexible();
-    }
-
-    /// <summary>The text up to the end of its first sentence, with any closing quote or bracket; all of it when it has one sentence.</summary>
-    public static string FirstSentence(string text)
-    {
-        for (var i = 0; i < text.Length; i++)
-        {
-            if (text[i] is not ('.' or '!' or '?' or '…'))
-                continue;
-
-            var end = i + 1;
-            while (end < text.Length && text[end] is '’' or '”' or '"' or '\'' or '»' or ')')
-                end++;
-            if (end == text.Length || char.IsWhiteSpace(text[end]))
-                return text[..end];
-        }
-
-        return text;
     }
 
     private static Story_ResourceGainInfo Gain(Ui ui)
