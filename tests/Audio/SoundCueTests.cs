@@ -19,62 +19,36 @@ public sealed class SoundCueTests
     [InlineData("flip a riddle card", "card-flip")]
     public void Each_moment_that_has_a_sound_is_heard(string moment, string heard)
     {
-        using var game = Arranged(moment);
+        var (arrange, act) = Moments[moment];
+        using var game = arrange();
         HashSet<string> clips = [];
         game.Stepped += () => clips.UnionWith(game.Stage.Mixer.Playing.Select(clip => clip.Name));
 
-        Act(game, moment);
+        act(game);
+        game.Settle(1);
 
         foreach (var effect in heard.Split(' '))
             Assert.True(clips.Any(clip => clip.StartsWith(effect + "-", StringComparison.Ordinal)), $"No {effect} among {string.Join(", ", clips)}.");
     }
 
-    private static TestGame Arranged(string moment) => moment switch
+    private static TestGame OnTheMap() => TestGame.OnTheMap();
+
+    private static TestGame Carrying() => TestGame.OnTheMap("Laces", "BeltLong", "BeltShort");
+
+    /// <summary>How each moment is set up, and what the player then does.</summary>
+    private static readonly Dictionary<string, (Func<TestGame> Arrange, Action<TestGame> Act)> Moments = new()
     {
-        "press a button" => TestGame.Launch(),
-        "click a sector when dry" => TestGame.OnTheMap().SetOil(0).Settle(1.5f),
-        "point at a portal" => TestGame.OnTheMap().Load(new MapTemplate("Test")
-        {
-            Portals = [new("Gate", Coordinates.R_2_2, TestMaps.Oil(1), new CountedAction())],
-        }).Settle(),
-        "drag an item" or "combine items" => TestGame.OnTheMap("Laces", "BeltLong", "BeltShort"),
-        "flip a riddle card" => TestGame.Start().OpenRiddle("Tallies"),
-        _ => TestGame.OnTheMap(),
+        ["press a button"] = (() => TestGame.Launch(), game => game.NewGame()),
+        ["point at a sector"] = (OnTheMap, game => game.MoveTo(game.OnMap("R_1_2"))),
+        ["click a sector"] = (OnTheMap, game => game.ClickAt(game.OnMap("R_1_2"))),
+        ["run dry"] = (OnTheMap, game => game.SetOil(0)),
+        ["click a sector when dry"] = (() => TestGame.OnTheMap().SetOil(0).Settle(1.5f), game => game.ClickAt(game.OnMap("R_1_2"))),
+        ["point at a portal"] = (
+            () => TestGame.OnTheMap().Load(new MapTemplate("Test") { Portals = [new("Gate", Coordinates.R_2_2, TestMaps.Oil(1), new CountedAction())] }).Settle(),
+            game => game.MoveTo(game.OnMap("Gate"))),
+        ["take an item"] = (OnTheMap, game => game.Give("Laces")),
+        ["drag an item"] = (Carrying, game => game.DragItem("BeltShort", onto: "Laces")),
+        ["combine items"] = (Carrying, game => game.Combine("Laces", "BeltLong", "BeltShort")),
+        ["flip a riddle card"] = (() => TestGame.Start().OpenRiddle("Tallies"), game => game.UseCard(1, "flip")),
     };
-
-    private static void Act(TestGame game, string moment)
-    {
-        switch (moment)
-        {
-            case "press a button":
-                game.NewGame();
-                break;
-            case "point at a sector":
-                game.MoveTo(game.OnMap("R_1_2"));
-                break;
-            case "click a sector" or "click a sector when dry":
-                game.ClickAt(game.OnMap("R_1_2"));
-                break;
-            case "run dry":
-                game.SetOil(0);
-                break;
-            case "point at a portal":
-                game.MoveTo(game.OnMap("Gate"));
-                break;
-            case "take an item":
-                game.Give("Laces");
-                break;
-            case "drag an item":
-                game.DragItem("BeltShort", onto: "Laces");
-                break;
-            case "combine items":
-                game.Combine("Laces", "BeltLong", "BeltShort");
-                break;
-            case "flip a riddle card":
-                game.UseCard(1, "flip");
-                break;
-        }
-
-        game.Settle(1);
-    }
 }
