@@ -39,7 +39,7 @@ internal static class RiddleReader
         if (answer.Length == 0 || !answer.All(char.IsAsciiLetterOrDigit))
             value.Fault($"the answer '{answer}' cannot be typed on the answer keyboard; use A-Z and 0-9");
         else if (answer.Length > cells)
-            value.Fault($"the answer '{answer}' does not fit {cells} cells; shorten it{(cells < MostLetters ? " or raise 'length'" : "")}");
+            value.Fault($"the answer '{answer}' does not fit {cells} cell{(cells == 1 ? "" : "s")}; shorten it{(cells < MostLetters ? " or raise 'length'" : "")}");
         return answer;
     }
 }
