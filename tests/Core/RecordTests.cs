@@ -8,6 +8,8 @@ public sealed class RecordTests
     [InlineData("INK", true)]
     [InlineData("Inkwell", true)]
     [InlineData(" ink", false)]
+    [InlineData("inks", false)]
+    [InlineData("INKWELLS", false)]
     [InlineData("", false)]
     public void Answers_ignore_case_and_nothing_else(string given, bool accepted) =>
         Assert.Equal(accepted, new RiddleAnswer(["ink", "INKWELL"]).ValidateAnswer(given));

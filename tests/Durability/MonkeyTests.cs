@@ -38,7 +38,7 @@ public sealed class MonkeyTests
             player.PlayToCredits();
         }
 
-        if (Repository.IsFullRun)
-            Assert.Empty(unvisited);
+        Assert.SkipUnless(Repository.IsFullRun, "Every run could still be finished; only the full run has runs enough to visit every screen, chapter and language.");
+        Assert.Empty(unvisited);
     }
 }

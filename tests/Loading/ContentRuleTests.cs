@@ -80,6 +80,16 @@ public sealed class ContentRuleTests : IDisposable
         Assert.Contains("these actions loop without a click (invoke -> invoke -> invoke)", Assert.Single(_content.Load().Faults).Message);
     }
 
+    [Fact]
+    public void A_game_without_a_doom_card_would_strand_a_player_without_oil()
+    {
+        var story = SmallContent.Story;
+        var (doom, after) = (story.IndexOf("doomCards:", StringComparison.Ordinal), story.IndexOf("tags:", StringComparison.Ordinal));
+        _content.Write(SmallContent.StoryFile, story.Remove(doom, after - doom));
+
+        Assert.Contains("the game has no doom card", Assert.Single(_content.Load().Faults).Message);
+    }
+
     [Theory]
     [InlineData("{ label: A, stamina: 1 }", "{ label: A, stamina: 0 }", "'Dark' may give no stamina", "  Dark:")]
     [InlineData("{ label: A, stamina: 1 }", "{ label: A, stamina: 1, when: { has: Rope } }", "'Dark' may give no stamina", "  Dark:")]

@@ -1,4 +1,5 @@
 using LanternPost.Engine.Canvas;
+using LanternPost.Engine.Input;
 
 namespace LanternPost.Tests.Looks;
 
@@ -24,6 +25,18 @@ public sealed class FeedbackTests
         faults.AssertNone();
     }
 
+    [Fact]
+    public void A_control_that_does_not_answer_is_found_out()
+    {
+        using var game = TestGame.Start().Key(Key.Escape);
+        var deaf = game.Find("PauseMenu/Sheet").Add(new Widget("Deaf").Sized(200, 60).PointerTarget());
+        deaf.Attach(new IgnoredPress());
+        game.Settle();
+
+        Assert.Empty(Try(game, game.Find("UI/Resume")));
+        Assert.Equal(["does not answer the pointer", "does not answer a press"], Try(game, deaf));
+    }
+
     /// <summary>The control is told of the press directly, since a real one would end in a click or a drag and lead the tour astray.</summary>
     private static IEnumerable<string> Try(TestGame game, Widget control)
     {
@@ -46,6 +59,13 @@ public sealed class FeedbackTests
             game.Settle();
             var parts = control.Tree().OfType<Widget>().Where(part => part.IsActiveInHierarchy && part.Name != "Note");
             return [.. parts.Select(part => (part.Alpha, part.Scale, part.AnchoredPosition, (part as Graphic)?.Color))];
+        }
+    }
+
+    private sealed class IgnoredPress : Component, IPressHandler
+    {
+        public void OnPointerDown(PointerEvent pointer)
+        {
         }
     }
 }

@@ -1,4 +1,6 @@
 using LanternPost.Engine.Input;
+using LanternPost.Engine.Text;
+using LanternPost.Game.Scenes;
 using LanternPost.Game.Settings;
 
 namespace LanternPost.Tests.Looks;
@@ -45,6 +47,23 @@ public sealed class ScreenshotTests : IDisposable
         Photograph(game.Settle(), "tools-debug");
 
         _faults.AssertNone();
+    }
+
+    [Theory]
+    [InlineData("has a contrast of")]
+    [InlineData("is set in")]
+    public void A_faint_or_small_text_is_found_out(string fault)
+    {
+        using var game = TestGame.Start(options: _gl.Options).Key(Key.Escape);
+        var heading = game.Find("PauseMenu/Sheet").Children.OfType<Label>().First();
+        Assert.Empty(Legibility.Faults(game, _gl));
+
+        if (fault == "is set in")
+            heading.FontSize = 12;
+        else
+            heading.Color = Theme.Paper;
+
+        Assert.Contains(Legibility.Faults(game.Settle(), _gl), found => found.Contains(fault, StringComparison.Ordinal));
     }
 
     private void Photograph(TestGame game, string name)

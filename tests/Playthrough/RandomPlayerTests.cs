@@ -20,7 +20,7 @@ public sealed class RandomPlayerTests
             unread.ExceptWith(player.Read);
         }
 
-        if (Repository.IsFullRun)
-            Assert.Empty(unread);
+        Assert.SkipUnless(Repository.IsFullRun, "Every player reached the credits; only the full run has players enough to read every paragraph.");
+        Assert.Empty(unread);
     }
 }

@@ -82,6 +82,18 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_sketch_outlasts_leaving_the_game_from_its_table()
+    {
+        using var game = TestGame.Start().OpenRiddle("Round");
+        game.Context.AutoSaveGame("Test");
+        game.TakePencil("Blue").Drag(Spot, Spot + new Vector2(100, 0));
+
+        game.Click("Tools/pointer").ExitToMenu().Continue().OpenRiddle("Round");
+
+        Assert.Equal([true], AreBlue(game, Spot + new Vector2(50, 0)));
+    }
+
+    [Fact]
     public void A_pencil_taken_up_after_the_eraser_draws_again()
     {
         using var game = TestGame.Start().OpenRiddle("Round").TakePencil("Blue").Click("Tools/eraser").TakePencil("Blue");

@@ -126,7 +126,14 @@ public sealed partial class RiddleTable(SceneObject panelRoot, Fader fader) : An
         _panelRoot.Active = false;
     }
 
-    public override void Dispose() => _drawingSystem.OnToggleButtonInteractivity -= ToggleButtonsInteractivity;
+    public override void Dispose()
+    {
+        _drawingSystem.OnToggleButtonInteractivity -= ToggleButtonsInteractivity;
+
+        // Leaving the game from the table does not close it, and the sketch would go with the scene.
+        if (IsActive && _currentRiddle is { } riddle)
+            riddle.SaveTexture();
+    }
 
     protected override void OnEnabled() => _drawingSystem.Owner.Active = true;
 
