@@ -103,6 +103,25 @@ public sealed class RiddleTableTests
     }
 
     [Fact]
+    public void A_card_is_enlarged_as_it_lies_on_the_table_turned_and_with_the_side_that_is_up()
+    {
+        using var game = TestGame.Start().OpenRiddle("Tallies");
+        var front = Enlarged(game.UseCard(1, "magnifier"));
+        var back = ((Image)game.Click("Enlarged/close").UseCard(1, "flip").Find("Card1/Reverse")).Sprite!.Name;
+
+        Assert.Equal((back, 0), Enlarged(game.UseCard(1, "magnifier")));
+        Assert.Equal(front, Enlarged(game.Click("Enlarged/close").UseCard(1, "flip").UseCard(1, "magnifier")));
+        Assert.Equal(-90, Enlarged(game.Click("Enlarged/close").UseCard(2, "turn-right").UseCard(2, "magnifier")).Turn);
+        Assert.NotEqual(front.Sprite, back);
+
+        static (string Sprite, float Turn) Enlarged(TestGame game)
+        {
+            var picture = game.Find("Enlarged/Card").Children.OfType<Widget>().First();
+            return (picture.Tree().OfType<Image>().Single(image => image.IsActiveInHierarchy && image.Sprite is not null).Sprite!.Name, picture.Rotation);
+        }
+    }
+
+    [Fact]
     public void Buttons_that_would_lie_on_another_card_wait_for_the_pointer()
     {
         using var game = TestGame.Start().OpenRiddle("Postmarks");

@@ -16,7 +16,7 @@ internal static class CardViewers
         var close = ui.IconButton("close", out var button).At(Anchor.TopRight, x: Theme.IconButtonSide + Theme.Gap);
         var card = new Widget("Card").Sized(Theme.Table.EnlargedSide).Containing(picture, close);
         var root = Ui.Layer("Enlarged", Backdrop.Build(Theme.Table.Scrim, button), card);
-        viewer = root.Attach(new RiddleInspectionViewerPanel(root, Ui.Fader(root), button, screen));
+        viewer = root.Attach(new RiddleInspectionViewerPanel(root, Ui.Fader(root), button, screen) { _picture = picture });
         return root.Hidden();
     }
 

@@ -1,3 +1,4 @@
+using LanternPost.Engine.Assets;
 using LanternPost.Engine.Canvas;
 using LanternPost.Game.Core;
 using LanternPost.Game.Screens.Buttons;
@@ -103,6 +104,9 @@ public sealed partial class RiddleTable(SceneObject panelRoot, Fader fader) : An
     }
 
     public void OpenRiddleInspectionViewer(RiddleCard card) => _inspectionViewer.Populate(card);
+
+    /// <summary>Enlarges the card as it lies on the table.</summary>
+    public void OpenRiddleInspectionViewer(RiddleCard card, Sprite? upperSide, float turn) => _inspectionViewer.Populate(card, upperSide, turn);
 
     public void OpenRiddleParagraphViewer(RiddleCard card) => _paragraphViewer.Populate(card);
 

@@ -10,6 +10,9 @@ public sealed class FlipImageInteraction(string name, Sprite? icon, ISound? sfx,
     private RiddleCardInteraction_Reverse? _ui;
     private bool _isOn;
 
+    /// <summary>The other side while it is the one shown.</summary>
+    public Sprite? UpperSide => _isOn ? _sprite : null;
+
     public override SceneObject Spawn(RiddleCardSlot slot)
     {
         _ui = slot._uiPrefab.Spawn();

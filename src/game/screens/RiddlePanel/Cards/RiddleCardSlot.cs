@@ -60,7 +60,7 @@ public sealed class RiddleCardSlot : Component, IRiddleCardSlot
         _backgroundSelector.SelectBackground(card);
         _unknownCardInfo.Active = _unachievableCardInfo.Active = false;
 
-        AddButton(() => table.OpenRiddleInspectionViewer(card), _inspectSprite);
+        AddButton(() => table.OpenRiddleInspectionViewer(card, UpperSide(card), _cardRotator._currentRotation.Z), _inspectSprite);
         if (card.HasRereadableParagraph)
             AddButton(() => table.OpenRiddleParagraphViewer(card), _readMeSprite);
         foreach (var interaction in card.Interactions.OfType<BaseCardInteraction>())
@@ -111,6 +111,9 @@ public sealed class RiddleCardSlot : Component, IRiddleCardSlot
         _unachievableCardInfo.Active = !canBeFound;
         _backgroundSelector.SelectBackground(null);
     }
+
+    private static Sprite? UpperSide(RiddleCard card) =>
+        card.Interactions.OfType<FlipImageInteraction>().Select(static flip => flip.UpperSide).LastOrDefault(static side => side is not null);
 
     private void AddButton(Action action, Sprite? icon)
     {
