@@ -1,6 +1,7 @@
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Localization;
 using LanternPost.Engine.Text;
+using SkiaSharp;
 
 namespace LanternPost.Tests.Engine;
 
@@ -30,6 +31,49 @@ public sealed class TextTests
         var font = new Font(face, face, face);
 
         Assert.Equal(new Label(font, 20, "a letter").Size.X, new Label(font, 20, "a\u00a0letter").Size.X, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("é", true)]
+    [InlineData("É", true)]
+    [InlineData("í", false)]
+    [InlineData("<i>è</i>", false)]
+    public void A_recentred_accent_sits_close_over_the_middle_of_its_letter_and_takes_the_dot_of_an_i(string letter, bool isLowered)
+    {
+        var (own, recentred) = (Bands(letter, recentres: false), Bands(letter, recentres: true));
+
+        Assert.Equal(2, own.Count);
+        Assert.Equal(2, recentred.Count);
+        var ((accent, ink), (body, _)) = (recentred[0], recentred[1]);
+        Assert.InRange(body.MidX, accent.Left, accent.Right);
+        Assert.InRange(ink, 1, own[0].Ink * 1.15f);
+        var (gap, ownGap) = (body.Top - accent.Bottom, own[1].Box.Top - own[0].Box.Bottom);
+        Assert.InRange(gap, 1, isLowered ? ownGap - 3 : ownGap);
+
+        // The ink of the letter drawn in white on black, as boxes one above another wherever a blank row parts them.
+        static List<(SKRect Box, int Ink)> Bands(string text, bool recentres)
+        {
+            Typeface Face(string style) => new(Path.Combine(Repository.Fonts, $"OpenDyslexic-{style}.otf")) { CentresAccents = recentres };
+            using var host = new WindowlessHost(options: new HostOptions { WindowSize = new Vector2(960, 540) });
+            host.Scene.Canvas.Add(new Label(new Font(Face("Regular"), Face("Italic"), Face("Bold")), 300, text) { Color = Color.White }.At(Anchor.Center));
+            host.Step();
+            using var pixels = host.Draw();
+
+            var bands = new List<(SKRect Box, int Ink)>();
+            for (var y = 0; y < pixels.Height; y++)
+            {
+                var inked = Enumerable.Range(0, pixels.Width).Where(x => pixels.GetPixel(x, y).Red > 128).ToList();
+                if (inked.Count == 0)
+                    continue;
+                var row = new SKRect(inked[0], y, inked[^1] + 1, y + 1);
+                if (bands.Count > 0 && bands[^1].Box.Bottom == y)
+                    bands[^1] = (SKRect.Union(bands[^1].Box, row), bands[^1].Ink + inked.Count);
+                else
+                    bands.Add((row, inked.Count));
+            }
+
+            return bands;
+        }
     }
 
     [Fact]

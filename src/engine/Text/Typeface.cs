@@ -1,3 +1,4 @@
+using System.Text;
 using HarfBuzzSharp;
 using SkiaSharp;
 
@@ -35,7 +36,14 @@ public sealed class Typeface(string path)
     private static readonly Feature[] Features = [Feature.Parse("lnum")];
 
     private readonly Dictionary<string, ShapedWord> _words = [];
+    private readonly Dictionary<uint, AccentedGlyph?> _accented = [];
     private readonly Lazy<(SKFont Drawing, HarfBuzzSharp.Font Shaping, float UnitsPerEm)> _opened = new(() => Open(path));
+
+    /// <summary>
+    /// For a font whose letters with an acute or a grave accent have it to the right of the letter's middle: each of those is drawn
+    /// as the plain letter with the font's own accent over its middle, at the height that the font gave it.
+    /// </summary>
+    public bool CentresAccents { get; init; }
 
     public bool HasGlyph(int codePoint) => _opened.Value.Shaping.TryGetGlyph(codePoint, out _);
 
@@ -74,22 +82,68 @@ public sealed class Typeface(string path)
         using var buffer = new HarfBuzzSharp.Buffer();
 
         // Some fonts make the no-break space twice as wide as the plain one.
-        buffer.AddUtf16(word.ToString().Replace('\u00a0', ' '));
+        var text = word.ToString();
+        buffer.AddUtf16(text.Replace('\u00a0', ' '));
         buffer.GuessSegmentProperties();
         shaping.Shape(buffer, Features);
 
         var infos = buffer.GetGlyphInfoSpan();
         var places = buffer.GetGlyphPositionSpan();
-        var (glyphs, positions, clusters) = (new ushort[infos.Length], new SKPoint[infos.Length], new int[infos.Length]);
+        var (glyphs, positions, clusters) = (new List<ushort>(infos.Length), new List<SKPoint>(infos.Length), new List<int>(infos.Length));
         var advance = 0;
         for (var i = 0; i < infos.Length; i++)
         {
-            glyphs[i] = (ushort)infos[i].Codepoint;
-            clusters[i] = (int)infos[i].Cluster;
-            positions[i] = new SKPoint((advance + places[i].XOffset) / unitsPerEm, -places[i].YOffset / unitsPerEm);
+            var (cluster, place) = ((int)infos[i].Cluster, new SKPoint((advance + places[i].XOffset) / unitsPerEm, -places[i].YOffset / unitsPerEm));
+            var glyph = (ushort)infos[i].Codepoint;
+            var accented = CentresAccents && Rune.TryGetRuneAt(text, cluster, out var rune) ? AccentedLetter((uint)rune.Value) : null;
+            if (accented?.Whole != glyph)
+                accented = null;
+
+            glyphs.Add(accented?.Letter ?? glyph);
+            positions.Add(place);
+            clusters.Add(cluster);
+            if (accented is var (_, _, accent, offset))
+            {
+                // The accent takes no room of its own, and belongs to the letter's characters.
+                glyphs.Add(accent);
+                positions.Add(place + offset);
+                clusters.Add(cluster);
+            }
+
             advance += places[i].XAdvance;
         }
 
-        return new ShapedWord(glyphs, positions, clusters, advance / unitsPerEm);
+        return new ShapedWord([.. glyphs], [.. positions], [.. clusters], advance / unitsPerEm);
     }
+
+    /// <returns>None when the character is not a letter with one of those accents, or the font lacks a part of it.</returns>
+    private AccentedGlyph? AccentedLetter(uint codePoint)
+    {
+        if (_accented.TryGetValue(codePoint, out var known))
+            return known;
+
+        var parts = char.ConvertFromUtf32((int)codePoint).Normalize(NormalizationForm.FormD);
+        var (spacing, lean) = parts.Length == 2 ? parts[1] switch { '\u0301' => ('\u00b4', 1), '\u0300' => ('`', -1), _ => ('\0', 0) } : ('\0', 0);
+
+        // An accent takes the place of the dot of an i or a j.
+        var plain = parts[0] switch { 'i' => '\u0131', 'j' => '\u0237', var other => other };
+        var (_, shaping, unitsPerEm) = _opened.Value;
+        if (lean == 0 || !shaping.TryGetGlyph(codePoint, out var whole) || !shaping.TryGetGlyph(plain, out var letter)
+            || !shaping.TryGetGlyph(spacing, out var accent) || !shaping.TryGetGlyph('x', out var small))
+            return _accented[codePoint] = null;
+
+        using var font = new SKFont(_opened.Value.Drawing.Typeface, unitsPerEm);
+        font.GetGlyphWidths([(ushort)whole, (ushort)letter, (ushort)accent, (ushort)small], out var bounds);
+        var (wholeInk, letterInk, accentInk, smallInk) = (bounds[0], bounds[1], bounds[2], bounds[3]);
+
+        // The font sets its accent for a small letter; the letter's own accent is kept where it sits lower than that.
+        // A slanting stroke looks centred when its lower end is nearer the middle.
+        var drop = Math.Max(letterInk.Top - smallInk.Top, wholeInk.Top - accentInk.Top);
+        var offset = new SKPoint(letterInk.MidX - accentInk.MidX - lean * accentInk.Width / 4, drop);
+        return _accented[codePoint] = new((ushort)whole, (ushort)letter, (ushort)accent, new SKPoint(offset.X / unitsPerEm, offset.Y / unitsPerEm));
+    }
+
+    /// <param name="Whole">The font's own glyph of the accented letter.</param>
+    /// <param name="Offset">From the letter's origin to the accent's, in ems.</param>
+    private sealed record AccentedGlyph(ushort Whole, ushort Letter, ushort Accent, SKPoint Offset);
 }

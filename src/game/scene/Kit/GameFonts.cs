@@ -17,7 +17,8 @@ public sealed class GameFonts
         Sprite[] inline = oilDrop is null ? [] : [oilDrop];
 
         var story = new Font(regular, italic, bold) { Sprites = inline, Fallback = emoji, LineSpacing = 1.32f };
-        var dyslexia = new Font(Open("OpenDyslexic-Regular.otf"), Open("OpenDyslexic-Italic.otf"), Open("OpenDyslexic-Bold.otf"))
+        Typeface Recentred(string file) => new(Path.Combine(folder, file)) { CentresAccents = true };
+        var dyslexia = new Font(Recentred("OpenDyslexic-Regular.otf"), Recentred("OpenDyslexic-Italic.otf"), Recentred("OpenDyslexic-Bold.otf"))
         {
             Sprites = inline,
             Fallback = emoji,
