@@ -107,6 +107,21 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void The_instructions_stand_beside_the_story_but_in_the_middle_over_the_credits()
+    {
+        using var game = TestGame.Start();
+        var beside = Sheet(game.Key(Key.Escape).Click("UI/HowToPlay")).Center.X;
+        game.Click("Viewer/close").Settle();
+
+        var overCredits = Sheet(AtTheCairn(game).Click("Ending/HaveNothing").Settle(1).Click("Ending/Close").Key(Key.Escape).Click("UI/HowToPlay"));
+        Assert.True(beside > game.Display.Size.X * 0.55f, "The sheet covers the story.");
+        Assert.Equal(game.Display.Size.X / 2, overCredits.Center.X, 1);
+        Assert.False(game.IsReachable(game.Find("Credits/Exit")));
+
+        static Rect Sheet(TestGame game) => game.Settle().Find("Viewer/Sheet").ScreenRect;
+    }
+
+    [Fact]
     public void The_credits_rise_evenly_and_never_leave_the_window_without_words_or_a_way_out()
     {
         using var game = AtTheCairn(TestGame.Start()).Click("Ending/HaveNothing").Settle(1).Click("Ending/Close");

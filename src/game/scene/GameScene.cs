@@ -7,6 +7,7 @@ using LanternPost.Game.Scenes.Map;
 using LanternPost.Game.Scenes.Menus;
 using LanternPost.Game.Scenes.Riddle;
 using LanternPost.Game.Scenes.Story;
+using LanternPost.Game.Screens.Credits;
 using LanternPost.Game.Screens.MonoConditions;
 using LanternPost.Game.Settings;
 
@@ -44,7 +45,8 @@ public sealed class GameScene
         var choiceOpen = new AnyFeaturePanelOpened(realisation, doom);
         var blocker = scene.Root.Attach(new UIInputBlocker(choiceOpen, setup.Layers.ChoiceBlocker));
         var map = MapScreen.Build(setup, blocker);
-        var howToPlay = HowToPlayScreen.Build(setup);
+        FinalScreenFeature? ending = null;
+        var howToPlay = HowToPlayScreen.Build(setup, () => ending?.IsShowingCredits == true);
         var menus = MenuScreen.Build(setup, loop, _settings, howToPlay.Viewer);
         MapButtonsScreen.Build(setup, menus, choiceOpen);
         var bag = BagScreen.Build(setup, choiceOpen, out var bagView);
@@ -70,7 +72,7 @@ public sealed class GameScene
             map.Locations,
             map.Input,
             RiddleScreen.Build(setup),
-            EndingScreen.Build(setup),
+            ending = EndingScreen.Build(setup),
             howToPlay.Tutorials,
             scene.Root.Attach(new AchievementServiceFeature(_content.Achievements, scene.Root.Attach(new PlatformServicesManager()))),
         ]);

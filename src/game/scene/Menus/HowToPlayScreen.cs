@@ -13,11 +13,12 @@ public static class HowToPlayScreen
     private const float WordsHeight = 164;
     private const float TitleWidth = 620;
 
-    public static (HowToPlayPanel Viewer, TutorialSystem Tutorials) Build(SceneSetup setup)
+    /// <param name="creditsShown">Whether the credits have the whole window.</param>
+    public static (HowToPlayPanel Viewer, TutorialSystem Tutorials) Build(SceneSetup setup, Func<bool> creditsShown)
     {
         var written = setup.Content.Tutorials;
         List<HowToRecord> subjects = [.. written.Select(subject => Subject(setup.Ui, subject))];
-        var viewer = Viewer(setup, subjects);
+        var viewer = Viewer(setup, subjects, creditsShown);
 
         var triggers =
             from pair in written.Zip(subjects)
@@ -32,7 +33,7 @@ public static class HowToPlayScreen
         setup.App.loadingScreenFeatrue.IsActive || setup.App.uiManager.IsActive || setup.App.finalScreenFeature.IsActive
         || setup.Layers.HowToPlay.FindActive<BaseUI>() is not null || setup.Layers.Popups.FindActive<BaseUI>() is not null;
 
-    private static HowToPlayPanel Viewer(SceneSetup setup, List<HowToRecord> subjects)
+    private static HowToPlayPanel Viewer(SceneSetup setup, List<HowToRecord> subjects, Func<bool> creditsShown)
     {
         var ui = setup.Ui;
         var sheet = ui.Sheet(
@@ -74,7 +75,7 @@ public static class HowToPlayScreen
                 viewer.CloseIt();
         }));
         sheet.Sized(Theme.HowToSheet.X, Theme.HowToSheet.Y)
-            .With(new BesideTheStory(setup.App, tableShade))
+            .With(new BesideTheStory(setup.App, tableShade, creditsShown))
             .With(new PageButtons(viewer, previous, next, done));
         return viewer;
     }
@@ -104,14 +105,17 @@ public static class HowToPlayScreen
         return root.Attach(new HowToMonoScreen(root, tip, page.Tip));
     }
 
-    /// <summary>Over the map, so as to leave the newest paragraph in sight; in the middle when the riddle table has the whole window.</summary>
-    private sealed class BesideTheStory(AppFlow app, Widget tableShade) : Component
+    /// <summary>
+    /// Over the map, so as to leave the newest paragraph in sight; in the middle when the riddle table or the credits have the whole
+    /// window.
+    /// </summary>
+    private sealed class BesideTheStory(AppFlow app, Widget tableShade, Func<bool> creditsShown) : Component
     {
         private static readonly Vector2 OverTheMap = new(Theme.ColumnWidth / 2, -Theme.TopBarHeight / 3);
 
         protected override void OnEnabled()
         {
-            tableShade.Active = app.riddleTable.IsActive;
+            tableShade.Active = app.riddleTable.IsActive || creditsShown();
             ((Widget)Owner).AnchoredPosition = tableShade.Active ? Vector2.Zero : OverTheMap;
         }
     }

@@ -29,6 +29,8 @@ public sealed partial class FinalScreenFeature(SceneObject panelRoot, Fader fade
 
     public override bool IsActive => _panelRoot.IsActiveInHierarchy;
 
+    public bool IsShowingCredits => _creditsDisplayer.IsActive;
+
     public override void Initialize()
     {
         Hide();
