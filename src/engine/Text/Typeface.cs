@@ -32,6 +32,12 @@ public sealed class Typeface(string path)
 {
     private const int MostWordsKept = 12_000;
 
+    /// <summary>
+    /// A slanting accent thickens towards its upper end, so it looks centred over a letter when it is moved this share of its width
+    /// the other way; over a narrow letter, no further than half the letter's width.
+    /// </summary>
+    private const float AccentShift = 0.4f;
+
     /// <summary>Lining figures: answers are digits, and an old-style 0 or 1 passes for a letter.</summary>
     private static readonly Feature[] Features = [Feature.Parse("lnum")];
 
@@ -100,13 +106,13 @@ public sealed class Typeface(string path)
                 accented = null;
 
             glyphs.Add(accented?.Letter ?? glyph);
-            positions.Add(place);
+            positions.Add(place + new SKPoint(accented?.LetterShift ?? 0, 0));
             clusters.Add(cluster);
-            if (accented is var (_, _, accent, offset))
+            if (accented is var (_, _, accent, shift, offset))
             {
                 // The accent takes no room of its own, and belongs to the letter's characters.
                 glyphs.Add(accent);
-                positions.Add(place + offset);
+                positions.Add(place + new SKPoint(shift, 0) + offset);
                 clusters.Add(cluster);
             }
 
@@ -122,28 +128,32 @@ public sealed class Typeface(string path)
         if (_accented.TryGetValue(codePoint, out var known))
             return known;
 
-        var parts = char.ConvertFromUtf32((int)codePoint).Normalize(NormalizationForm.FormD);
-        var (spacing, lean) = parts.Length == 2 ? parts[1] switch { '\u0301' => ('\u00b4', 1), '\u0300' => ('`', -1), _ => ('\0', 0) } : ('\0', 0);
+        // HarfBuzz's own tables, since the game's globalization is invariant and cannot decompose.
+        var (spacing, lean) = ('\0', 0);
+        if (UnicodeFunctions.Default.TryDecompose(codePoint, out var basis, out var mark))
+            (spacing, lean) = mark switch { 0x301 => ('\u00b4', 1), 0x300 => ('`', -1), _ => ('\0', 0) };
 
         // An accent takes the place of the dot of an i or a j.
-        var plain = parts[0] switch { 'i' => '\u0131', 'j' => '\u0237', var other => other };
+        var plain = basis switch { 'i' => '\u0131', 'j' => '\u0237', _ => basis };
         var (_, shaping, unitsPerEm) = _opened.Value;
         if (lean == 0 || !shaping.TryGetGlyph(codePoint, out var whole) || !shaping.TryGetGlyph(plain, out var letter)
             || !shaping.TryGetGlyph(spacing, out var accent) || !shaping.TryGetGlyph('x', out var small))
             return _accented[codePoint] = null;
 
         using var font = new SKFont(_opened.Value.Drawing.Typeface, unitsPerEm);
-        font.GetGlyphWidths([(ushort)whole, (ushort)letter, (ushort)accent, (ushort)small], out var bounds);
+        var advances = font.GetGlyphWidths([(ushort)whole, (ushort)letter, (ushort)accent, (ushort)small], out var bounds);
         var (wholeInk, letterInk, accentInk, smallInk) = (bounds[0], bounds[1], bounds[2], bounds[3]);
 
         // The font sets its accent for a small letter; the letter's own accent is kept where it sits lower than that.
-        // A slanting stroke looks centred when its lower end is nearer the middle.
         var drop = Math.Max(letterInk.Top - smallInk.Top, wholeInk.Top - accentInk.Top);
-        var offset = new SKPoint(letterInk.MidX - accentInk.MidX - lean * accentInk.Width / 4, drop);
-        return _accented[codePoint] = new((ushort)whole, (ushort)letter, (ushort)accent, new SKPoint(offset.X / unitsPerEm, offset.Y / unitsPerEm));
+        var shift = Math.Min(AccentShift * accentInk.Width, letterInk.Width / 2);
+        var offset = new SKPoint(letterInk.MidX - accentInk.MidX - lean * shift, drop);
+        var letterShift = (advances[0] - advances[1]) / 2 / unitsPerEm;
+        return _accented[codePoint] = new((ushort)whole, (ushort)letter, (ushort)accent, letterShift, new SKPoint(offset.X / unitsPerEm, offset.Y / unitsPerEm));
     }
 
-    /// <param name="Whole">The font's own glyph of the accented letter.</param>
-    /// <param name="Offset">From the letter's origin to the accent's, in ems.</param>
-    private sealed record AccentedGlyph(ushort Whole, ushort Letter, ushort Accent, SKPoint Offset);
+    /// <param name="Whole">The font's own glyph of the accented letter, whose advance is kept.</param>
+    /// <param name="LetterShift">How far the plain letter is moved to stand in the middle of that advance, in ems.</param>
+    /// <param name="Offset">From the plain letter's origin to the accent's, in ems.</param>
+    private sealed record AccentedGlyph(ushort Whole, ushort Letter, ushort Accent, float LetterShift, SKPoint Offset);
 }
