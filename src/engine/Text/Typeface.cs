@@ -46,8 +46,8 @@ public sealed class Typeface(string path)
     private readonly Lazy<(SKFont Drawing, HarfBuzzSharp.Font Shaping, float UnitsPerEm)> _opened = new(() => Open(path));
 
     /// <summary>
-    /// For a font whose letters with an acute or a grave accent have it to the right of the letter's middle: each of those is drawn
-    /// as the plain letter with the font's own accent over its middle, at the height that the font gave it.
+    /// For a font whose letters with an acute or a grave accent have it high and to the right: each of those is drawn as the plain
+    /// letter with the font's own spacing accent close over its middle.
     /// </summary>
     public bool CentresAccents { get; init; }
 
@@ -105,14 +105,15 @@ public sealed class Typeface(string path)
             if (accented?.Whole != glyph)
                 accented = null;
 
+            var letterPlace = place + new SKPoint(accented?.LetterShift ?? 0, 0);
             glyphs.Add(accented?.Letter ?? glyph);
-            positions.Add(place + new SKPoint(accented?.LetterShift ?? 0, 0));
+            positions.Add(letterPlace);
             clusters.Add(cluster);
-            if (accented is var (_, _, accent, shift, offset))
+            if (accented is { } parts)
             {
                 // The accent takes no room of its own, and belongs to the letter's characters.
-                glyphs.Add(accent);
-                positions.Add(place + new SKPoint(shift, 0) + offset);
+                glyphs.Add(parts.Accent);
+                positions.Add(letterPlace + parts.Offset);
                 clusters.Add(cluster);
             }
 
