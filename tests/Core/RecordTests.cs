@@ -14,7 +14,7 @@ public sealed class RecordTests
     public void Answers_ignore_case_and_nothing_else(string given, bool accepted) =>
         Assert.Equal(accepted, new RiddleAnswer(["ink", "INKWELL"]).ValidateAnswer(given));
 
-    [Fact]
+    [Fact, Trait(Cultures.Trait, "real")]
     public void A_capital_I_matches_also_on_a_Turkish_device() =>
         Assert.True(Cultures.In("tr-TR", () => new RiddleAnswer(["ink"]).ValidateAnswer("INK")));
 
