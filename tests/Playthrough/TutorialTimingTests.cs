@@ -5,15 +5,15 @@ namespace LanternPost.Tests.Playthrough;
 public sealed class TutorialTimingTests
 {
     /// <summary>What each tutorial explains. Over anything else it would spoil the moment.</summary>
-    private static readonly (string Subject, Screen Over)[] Expected =
-    [
-        ("Bag", Screen.Map),
-        ("Choices", Screen.Choice),
-        ("Drawing", Screen.RiddleTable),
-        ("Leaving", Screen.Map),
-        ("Map", Screen.Map),
-        ("Riddles", Screen.RiddleTable),
-    ];
+    private static readonly Dictionary<string, Screen[]> Explains = new()
+    {
+        ["Bag"] = [Screen.Map, Screen.Bag],
+        ["Choices"] = [Screen.Choice],
+        ["Drawing"] = [Screen.RiddleTable],
+        ["Leaving"] = [Screen.Map],
+        ["Map"] = [Screen.Map],
+        ["Riddles"] = [Screen.RiddleTable],
+    };
 
     [Fact]
     public void Each_tutorial_opens_once_by_itself_and_over_what_it_explains()
@@ -29,7 +29,8 @@ public sealed class TutorialTimingTests
 
             player.Reporting(() =>
             {
-                Assert.Equal(Expected, openings.Select(opening => (opening.Subject, opening.Over)).Order());
+                Assert.Equal(Explains.Keys.Order(), openings.Select(opening => opening.Subject).Order());
+                Assert.All(openings, opening => Assert.Contains(opening.Over, Explains[opening.Subject]));
                 Assert.Equal(openings, openings.DistinctBy(opening => opening.AfterMove));
             });
         }

@@ -87,6 +87,18 @@ public sealed class HowToPlayTests
         }
     }
 
+    [Fact]
+    public void The_bag_is_explained_as_soon_as_it_is_opened_with_a_pair_in_it_even_while_a_choice_waits()
+    {
+        using var game = TestGame.Start(options: new() { ShowsTutorials = true }).SetOil(12).ChooseUntilFree().Settle(APause);
+        game.Click("Viewer/close").ClickSector("R_2_4").Settle(APause);
+        Assert.Equal("Choices 1/1", Shown(game.ClickSector("R_2_3").Settle(APause)));
+        Assert.Null(Shown(game.Click("Viewer/close").Settle(APause)));
+
+        Assert.Equal("Bag 1/2", Shown(game.OpenBag().Settle(APause)));
+        Assert.True(game.IsShown("Story/Inn_Glass"));
+    }
+
     [Theory]
     [InlineData(FontStyleType.Stylized)]
     [InlineData(FontStyleType.Dyslexia)]
