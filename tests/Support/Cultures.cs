@@ -10,6 +10,7 @@ namespace LanternPost.Tests.Support;
 internal static class Cultures
 {
     public const string Trait = "Locale";
+
     public static T In<T>(string name, Func<T> question)
     {
         var usual = CultureInfo.CurrentCulture;
