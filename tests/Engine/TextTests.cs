@@ -24,6 +24,46 @@ public sealed class TextTests
         Assert.Equal((lines * LineHeight, cut), (label.PreferredHeight, label.Overflows));
     }
 
+    [Theory]
+    [InlineData("Click the stamps below. Typing will not do.", "Click the stamps below. Typing will not", true)]
+    [InlineData("Click the stamps below. Typing will not\u00a0do.", "Click the stamps below. Typing will not", false)]
+    [InlineData("will not do.", "will not", false)]
+    [InlineData("Click the stamps below. Typing will\nnot do.", "Click the stamps below. Typing will", false)]
+    public void A_last_word_alone_on_its_line_takes_the_one_before_it_where_two_words_stay_above(string text, string firstLine, bool moves)
+    {
+        var (kept, greedy) = (InkRows(text, keeps: true), InkRows(text, keeps: false));
+
+        Assert.Equal(greedy.Count, kept.Count);
+        if (moves)
+            Assert.True(kept[^1] > greedy[^1] + 20 && kept[0] < greedy[0] - 20, $"{string.Join(", ", greedy)} became {string.Join(", ", kept)}");
+        else
+            Assert.Equal(greedy, kept);
+
+        // The widths of the lines' ink, top to bottom, with the label as wide as the first line that the text would have.
+        List<int> InkRows(string text, bool keeps)
+        {
+            using var host = new WindowlessHost(options: new HostOptions { WindowSize = new Vector2(1920, 1080) });
+            var label = new Label(_font, 20, text) { Color = Color.White, KeepsLastWordsTogether = keeps }.Wide(WidthOf(firstLine) + 1);
+            host.Scene.Canvas.Add(label.At(Anchor.Center));
+            host.Step();
+            using var pixels = host.Draw();
+
+            var rows = new List<(int Bottom, int Left, int Right)>();
+            for (var y = 0; y < pixels.Height; y++)
+            {
+                var inked = Enumerable.Range(0, pixels.Width).Where(x => pixels.GetPixel(x, y).Red > 128).ToList();
+                if (inked.Count == 0)
+                    continue;
+                if (rows.Count > 0 && rows[^1].Bottom >= y - 4)
+                    rows[^1] = (y, Math.Min(rows[^1].Left, inked[0]), Math.Max(rows[^1].Right, inked[^1]));
+                else
+                    rows.Add((y, inked[0], inked[^1]));
+            }
+
+            return rows.ConvertAll(row => row.Right - row.Left);
+        }
+    }
+
     [Fact]
     public void A_no_break_space_is_as_wide_as_a_plain_one_even_where_the_font_has_it_wider()
     {

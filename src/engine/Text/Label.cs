@@ -44,6 +44,9 @@ public sealed partial class Label : Graphic
     /// <summary>How far a line that follows a line break is set in.</summary>
     public float ParagraphIndent { get; set => SetWording(ref field, value); }
 
+    /// <summary>Whether a paragraph's last word, alone on its line, takes the word before it along where both fit.</summary>
+    public bool KeepsLastWordsTogether { get; set => SetWording(ref field, value); } = true;
+
     /// <summary>Where the text stands in the rectangle; see <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set => SetLook(ref field, value); } = Anchor.TopLeft;
 
@@ -119,7 +122,7 @@ public sealed partial class Label : Graphic
         {
             _wrapped?.Dispose();
             _shaped ??= new ShapedText(Text, Font, FontSize, Style, IsRichText);
-            _wrapped = new WrappedText(_shaped, width, ParagraphIndent);
+            _wrapped = new WrappedText(_shaped, width, ParagraphIndent, KeepsLastWordsTogether);
         }
 
         return _wrapped;

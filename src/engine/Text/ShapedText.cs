@@ -50,6 +50,9 @@ internal sealed class ShapedText
 
     public float LineHeight => Em * _font.LineSpacing;
 
+    /// <summary>How many no-break spaces join words inside a piece.</summary>
+    public int NoBreakSpacesIn(TextPiece piece) => piece.Word is null ? 0 : _text.AsSpan(piece.Start, piece.Length).Count('\u00a0');
+
     /// <summary>A piece as its single letters, for a word that is wider than a whole line.</summary>
     public IEnumerable<TextPiece> Letters(TextPiece piece)
     {

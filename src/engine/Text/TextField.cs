@@ -23,6 +23,9 @@ public sealed partial class TextField : Component, IPressHandler, IDragHandler
     {
         _label = label.PointerTarget();
         label.IsRichText = false;
+
+        // The word being typed must not jump between lines.
+        label.KeepsLastWordsTogether = false;
         label.SmallestSize = null;
         label.Alignment = Anchor.TopLeft;
         _text = label.Text;

@@ -6,7 +6,8 @@ namespace LanternPost.Engine.Text;
 /// <summary>One line of a wrapped text. Its glyphs are gathered for drawing when it is first seen.</summary>
 /// <param name="start">The index in the text of its first character.</param>
 /// <param name="indent">Where its first piece goes.</param>
-internal sealed class TextLine(int start, float indent = 0) : IDisposable
+/// <param name="continues">Whether it carries on the paragraph of the line before it, which was full.</param>
+internal sealed class TextLine(int start, float indent = 0, bool continues = false) : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -14,6 +15,8 @@ internal sealed class TextLine(int start, float indent = 0) : IDisposable
     private bool _isGathered;
 
     public int Start => start;
+
+    public bool Continues => continues;
 
     public List<(TextPiece Piece, float X)> Pieces { get; } = [];
 

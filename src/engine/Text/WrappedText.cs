@@ -6,17 +6,54 @@ internal sealed class WrappedText : IDisposable
     /// <summary>A label fitted to its text must not wrap it over a rounding error.</summary>
     private const float Slack = 0.05f;
 
-    public WrappedText(ShapedText text, float limit, float indent = 0)
+    private readonly float _indent;
+    private HashSet<int> _breaksBefore = [];
+
+    public WrappedText(ShapedText text, float limit, float indent = 0, bool keepsLastWordsTogether = false)
     {
         Text = text;
         Limit = limit;
-        var pieces = text.Pieces;
+        _indent = indent;
+        Wrap();
+        if (keepsLastWordsTogether && !CutsAWord && LoneLastWords() is { Count: > 0 } breaks)
+        {
+            Dispose();
+            Lines.Clear();
+            _breaksBefore = breaks;
+            Wrap();
+        }
+
+        Width = Lines.Max(static line => line.Width);
+    }
+
+    public ShapedText Text { get; }
+
+    public float Limit { get; }
+
+    public List<TextLine> Lines { get; } = [];
+
+    public float Width { get; }
+
+    public float Height => Lines.Count * Text.LineHeight;
+
+    /// <summary>Whether some word was too wide for a line of its own and had to be cut.</summary>
+    public bool CutsAWord { get; private set; }
+
+    /// <summary>Whether wrapping to another width would give these same lines.</summary>
+    public bool Suits(float limit) => limit == Limit || (limit < Limit && Width <= limit + Slack && !CutsAWord);
+
+    public void Dispose() => Lines.ForEach(static line => line.Dispose());
+
+    private void Wrap()
+    {
+        Lines.Add(new TextLine(0));
+        var pieces = Text.Pieces;
         for (var i = 0; i < pieces.Count;)
         {
             var next = i + 1;
             if (pieces[i].Kind == PieceKind.LineBreak)
             {
-                Lines.Add(new TextLine(pieces[i].End, indent));
+                Lines.Add(new TextLine(pieces[i].End, _indent));
             }
             else if (pieces[i].Kind == PieceKind.Space)
             {
@@ -31,27 +68,45 @@ internal sealed class WrappedText : IDisposable
 
             i = next;
         }
-
-        Width = Lines.Max(static line => line.Width);
     }
 
-    public ShapedText Text { get; }
+    /// <summary>
+    /// Where to end a line one word early, so that a paragraph's last line holds more than one word: wherever the line before it keeps
+    /// two words or more, and the word that comes down fits.
+    /// </summary>
+    private HashSet<int> LoneLastWords()
+    {
+        var breaks = new HashSet<int>();
+        for (var i = 1; i < Lines.Count; i++)
+        {
+            var (above, last) = (Lines[i - 1], Lines[i]);
+            var endsParagraph = i == Lines.Count - 1 || !Lines[i + 1].Continues;
+            if (!endsParagraph || !last.Continues || WordsOn(last) != 1 || WordsOn(above) < 3)
+                continue;
 
-    public float Limit { get; }
+            var word = above.Pieces.FindLastIndex(placed => placed.Piece.Kind == PieceKind.Word) is var end and >= 0
+                ? above.Pieces.FindLastIndex(end, placed => placed.Piece.Kind == PieceKind.Space) + 1
+                : 0;
+            var (piece, x) = above.Pieces[word];
+            if (above.Advance - x + last.Width <= Limit + Slack)
+                breaks.Add(piece.Start);
+        }
 
-    public List<TextLine> Lines { get; } = [new TextLine(0)];
+        return breaks;
+    }
 
-    public float Width { get; }
+    /// <summary>Pieces with no blank between them are one word, and a no-break space parts two.</summary>
+    private int WordsOn(TextLine line)
+    {
+        var (words, pieces) = (0, line.Pieces);
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            if (pieces[i].Piece.Kind == PieceKind.Word)
+                words += Text.NoBreakSpacesIn(pieces[i].Piece) + (i == 0 || pieces[i - 1].Piece.Kind == PieceKind.Space ? 1 : 0);
+        }
 
-    public float Height => Lines.Count * Text.LineHeight;
-
-    /// <summary>Whether some word was too wide for a line of its own and had to be cut.</summary>
-    public bool CutsAWord { get; private set; }
-
-    /// <summary>Whether wrapping to another width would give these same lines.</summary>
-    public bool Suits(float limit) => limit == Limit || (limit < Limit && Width <= limit + Slack && !CutsAWord);
-
-    public void Dispose() => Lines.ForEach(static line => line.Dispose());
+        return words;
+    }
 
     private void AppendWord(int first, int end)
     {
@@ -77,7 +132,7 @@ internal sealed class WrappedText : IDisposable
 
     private void MakeRoom(float width, int index)
     {
-        if (Lines[^1].Advance > 0 && Lines[^1].Advance + width > Limit + Slack)
-            Lines.Add(new TextLine(index));
+        if (Lines[^1].Advance > 0 && (Lines[^1].Advance + width > Limit + Slack || _breaksBefore.Contains(index)))
+            Lines.Add(new TextLine(index, continues: true));
     }
 }
