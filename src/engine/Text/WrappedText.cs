@@ -81,13 +81,15 @@ internal sealed class WrappedText : IDisposable
         {
             var (above, last) = (Lines[i - 1], Lines[i]);
             var endsParagraph = i == Lines.Count - 1 || !Lines[i + 1].Continues;
-            if (!endsParagraph || !last.Continues || WordsOn(last) != 1 || WordsOn(above) < 3)
+            if (!endsParagraph || !last.Continues || WordsOn(last) != 1)
                 continue;
 
-            var word = above.Pieces.FindLastIndex(placed => placed.Piece.Kind == PieceKind.Word) is var end and >= 0
-                ? above.Pieces.FindLastIndex(end, placed => placed.Piece.Kind == PieceKind.Space) + 1
-                : 0;
-            var (piece, x) = above.Pieces[word];
+            var end = above.Pieces.FindLastIndex(static placed => placed.Piece.Kind == PieceKind.Word);
+            var first = end < 0 ? 0 : above.Pieces.FindLastIndex(end, static placed => placed.Piece.Kind == PieceKind.Space) + 1;
+            if (first <= 0 || WordsOn(above) - WordsOn(above, first) < 2)
+                continue;
+
+            var (piece, x) = above.Pieces[first];
             if (above.Advance - x + last.Width <= Limit + Slack)
                 breaks.Add(piece.Start);
         }
@@ -96,13 +98,13 @@ internal sealed class WrappedText : IDisposable
     }
 
     /// <summary>Pieces with no blank between them are one word, and a no-break space parts two.</summary>
-    private int WordsOn(TextLine line)
+    private int WordsOn(TextLine line, int from = 0)
     {
         var (words, pieces) = (0, line.Pieces);
-        for (var i = 0; i < pieces.Count; i++)
+        for (var i = from; i < pieces.Count; i++)
         {
             if (pieces[i].Piece.Kind == PieceKind.Word)
-                words += Text.NoBreakSpacesIn(pieces[i].Piece) + (i == 0 || pieces[i - 1].Piece.Kind == PieceKind.Space ? 1 : 0);
+                words += Text.NoBreakSpacesIn(pieces[i].Piece) + (i == from || pieces[i - 1].Piece.Kind == PieceKind.Space ? 1 : 0);
         }
 
         return words;
