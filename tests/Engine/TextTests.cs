@@ -40,27 +40,10 @@ public sealed class TextTests
             Assert.Equal(greedy, kept);
 
         // The widths of the lines' ink, top to bottom, with the label as wide as the first line that the text would have.
-        List<int> InkRows(string text, bool keeps)
+        List<float> InkRows(string text, bool keeps)
         {
-            using var host = new WindowlessHost(options: new HostOptions { WindowSize = new Vector2(1920, 1080) });
-            var label = new Label(_font, 20, text) { Color = Color.White, KeepsLastWordsTogether = keeps }.Wide(WidthOf(firstLine) + 1);
-            host.Scene.Canvas.Add(label.At(Anchor.Center));
-            host.Step();
-            using var pixels = host.Draw();
-
-            var rows = new List<(int Bottom, int Left, int Right)>();
-            for (var y = 0; y < pixels.Height; y++)
-            {
-                var inked = Enumerable.Range(0, pixels.Width).Where(x => pixels.GetPixel(x, y).Red > 128).ToList();
-                if (inked.Count == 0)
-                    continue;
-                if (rows.Count > 0 && rows[^1].Bottom >= y - 4)
-                    rows[^1] = (y, Math.Min(rows[^1].Left, inked[0]), Math.Max(rows[^1].Right, inked[^1]));
-                else
-                    rows.Add((y, inked[0], inked[^1]));
-            }
-
-            return rows.ConvertAll(row => row.Right - row.Left);
+            var label = new Label(_font, 20, text) { KeepsLastWordsTogether = keeps }.Wide(WidthOf(firstLine) + 1);
+            return InkBands(label, new Vector2(1920, 1080), gap: 3).ConvertAll(band => band.Box.Width);
         }
     }
 
@@ -90,29 +73,10 @@ public sealed class TextTests
         var (gap, ownGap) = (body.Top - accent.Bottom, own[1].Box.Top - own[0].Box.Bottom);
         Assert.InRange(gap, 1, isLowered ? ownGap - 3 : ownGap);
 
-        // The ink of the letter drawn in white on black, as boxes one above another wherever a blank row parts them.
         static List<(SKRect Box, int Ink)> Bands(string text, bool recentres)
         {
             Typeface Face(string style) => new(Path.Combine(Repository.Fonts, $"OpenDyslexic-{style}.otf")) { CentresAccents = recentres };
-            using var host = new WindowlessHost(options: new HostOptions { WindowSize = new Vector2(960, 540) });
-            host.Scene.Canvas.Add(new Label(new Font(Face("Regular"), Face("Italic"), Face("Bold")), 300, text) { Color = Color.White }.At(Anchor.Center));
-            host.Step();
-            using var pixels = host.Draw();
-
-            var bands = new List<(SKRect Box, int Ink)>();
-            for (var y = 0; y < pixels.Height; y++)
-            {
-                var inked = Enumerable.Range(0, pixels.Width).Where(x => pixels.GetPixel(x, y).Red > 128).ToList();
-                if (inked.Count == 0)
-                    continue;
-                var row = new SKRect(inked[0], y, inked[^1] + 1, y + 1);
-                if (bands.Count > 0 && bands[^1].Box.Bottom == y)
-                    bands[^1] = (SKRect.Union(bands[^1].Box, row), bands[^1].Ink + inked.Count);
-                else
-                    bands.Add((row, inked.Count));
-            }
-
-            return bands;
+            return InkBands(new Label(new Font(Face("Regular"), Face("Italic"), Face("Bold")), 300, text), new Vector2(960, 540));
         }
     }
 
@@ -149,6 +113,31 @@ public sealed class TextTests
 
         Assert.Equal(["Nafta", "A well,\n\"deep\"", "Rope"], [table.Translate("Oil"), table.Translate("Well"), table.Translate("Rope")]);
         Assert.Equal([5], faults);
+    }
+
+    /// <summary>A label's ink, drawn in white on black, as boxes one above another wherever more than a gap of blank rows parts them.</summary>
+    private static List<(SKRect Box, int Ink)> InkBands(Label label, Vector2 window, int gap = 0)
+    {
+        using var host = new WindowlessHost(options: new HostOptions { WindowSize = window });
+        label.Color = Color.White;
+        host.Scene.Canvas.Add(label.At(Anchor.Center));
+        host.Step();
+        using var pixels = host.Draw();
+
+        var bands = new List<(SKRect Box, int Ink)>();
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var inked = Enumerable.Range(0, pixels.Width).Where(x => pixels.GetPixel(x, y).Red > 128).ToList();
+            if (inked.Count == 0)
+                continue;
+            var row = new SKRect(inked[0], y, inked[^1] + 1, y + 1);
+            if (bands.Count > 0 && y <= bands[^1].Box.Bottom + gap)
+                bands[^1] = (SKRect.Union(bands[^1].Box, row), bands[^1].Ink + inked.Count);
+            else
+                bands.Add((row, inked.Count));
+        }
+
+        return bands;
     }
 
     private static Typeface Face(string weight) => new(Path.Combine(Repository.Fonts, $"Alegreya_{weight}.ttf"));
