@@ -66,6 +66,8 @@ public sealed class ContentRuleTests : IDisposable
     [InlineData("{ checkpoint: Quiet }", "{ if: never, then: { play: Quiet } }", "(Quiet -> Quiet)")]
     [InlineData("{ gainStamina: 1 }", "{ gainStamina: 1 }, { loadChapter: Two }", "(Two -> Second -> Two)", "  Two:")]
     [InlineData("{ gainStamina: 3 }", "{ playSector: R_1_2 }", "(invoke -> invoke)")]
+    [InlineData("{ setStamina: 2 } ]", "{ setStamina: 2 }, { play: Panel }, { checkpoint: Start } ]", "'Panel' may leave a choice waiting, so this cannot save after it")]
+    [InlineData("{ setStamina: 2 } ] }", "{ setStamina: 2 }, { play: Relay }, { block: R_1_2 } ] }\n  Relay: { text: A, do: [ { play: Panel } ] }", "'Relay' may leave a choice waiting, so this cannot block a sector after it")]
     public void A_choice_is_always_there_to_be_made_and_nothing_loops(string was, string now, string fault, string? at = null) =>
         AssertOnlyFault(was, now, fault, at);
 
@@ -78,6 +80,18 @@ public sealed class ContentRuleTests : IDisposable
         _content.Write(SmallContent.StoryFile, story);
 
         Assert.Contains("these actions loop without a click (invoke -> invoke -> invoke)", Assert.Single(_content.Load().Faults).Message);
+    }
+
+    [Theory]
+    [InlineData("{ gainStamina: 1 } ] }", "{ gainStamina: 1 }, { openRiddle: Clue } ] }")]
+    [InlineData("R_3_4: { card: Panel }", "R_3_4: { card: Panel, replays: [ { riddle: Clue } ] }")]
+    public void A_riddle_opened_on_a_map_outside_its_locations_is_solved_there(string was, string now)
+    {
+        var story = SmallContent.Story.Replace(was, now)
+            .Replace("{ removeRiddleCards: [Clue] } ] }", "{ removeRiddleCards: [Clue] }, { block: R_1_2 } ] }");
+        _content.Write(SmallContent.StoryFile, story);
+
+        Assert.Contains("map 'High' has no sector R_1_2", Assert.Single(_content.Load().Faults).Message);
     }
 
     [Fact]
@@ -135,6 +149,7 @@ public sealed class ContentRuleTests : IDisposable
     [InlineData("unloadChapter, { loadChapter: Two }", "{ loadChapter: Two }, { block: R_3_4 }")]
     [InlineData("{ hasTag: Cord }", "{ all: [ { stamina: 0 }, { hasTag: Cord } ] }")]
     [InlineData("{ play: Fork }", "{ playSector: R_1_1 }")]
+    [InlineData("{ setStamina: 2 } ] }\n  Second: { text: A, do: [ { gainStamina: 1 } ] }", "{ play: Second }, { setStamina: 2 } ] }\n  Second: { text: A, options: [ { label: A, do: { play: Start } } ] }")]
     public void Roundabout_ways_to_keep_a_rule_are_no_fault(string was, string now)
     {
         _content.Edit(was, now);

@@ -70,7 +70,7 @@ public static class ContentLoader
         ChapterRules.Check(load, content.DataBase, reach);
         UnloadRule.Check(load, content.DataBase);
         LoopRule.Check(load, content.DataBase, reach);
-        ChoiceRules.Check(load, content.Ending);
+        ChoiceRules.Check(load, content.DataBase, content.Ending);
         DoomCardRules.Check(load, content.DataBase);
         RiddleRules.Check(load, content.DataBase);
     }

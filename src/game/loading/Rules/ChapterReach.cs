@@ -8,9 +8,11 @@ internal sealed class ChapterReach
     private readonly HashSet<(StoryChapter, StoryCard)> _cards = [];
     private readonly List<(StoryChapter, BaseAction)> _actions = [];
     private readonly Queue<(StoryChapter, StoryCard)> _unvisited = new();
+    private readonly DataBase _dataBase;
 
     public ChapterReach(DataBase dataBase)
     {
+        _dataBase = dataBase;
         foreach (var chapter in dataBase.Chapters)
             AddRoots(chapter, dataBase);
 
@@ -36,6 +38,9 @@ internal sealed class ChapterReach
             .. sectors.SelectMany(sector => sector.Replays).Select(replay => (replay.action as LocationStoryCardReplay)?.Card),
             .. dataBase.Riddles.Where(riddle => riddle.RelatedLocations.Contains(chapter.location)).Select(riddle => riddle.SolvedCard),
 
+            // A riddle's locations say only where its symbol is offered: a sector, like a card, may open it on any map.
+            .. sectors.SelectMany(sector => sector.Replays).Select(replay => SolvedCardOf((replay.action as LocationReplayRiddle)?.Card)),
+
             // Items are carried on, and a doom card can be drawn anywhere.
             .. dataBase.Items.Select(item => item.CardCondition.StoryCard),
         ];
@@ -46,6 +51,9 @@ internal sealed class ChapterReach
         foreach (var option in dataBase.DoomCards.SelectMany(card => card.Options))
             Add(chapter, option.additionalBackendActions.relatedActions);
     }
+
+    private StoryCard? SolvedCardOf(RiddleCard? card) =>
+        card is null ? null : _dataBase.Riddles.Find(riddle => riddle.Cards.Contains(card))?.SolvedCard;
 
     private void Add(StoryChapter chapter, StoryCard card)
     {
@@ -62,6 +70,8 @@ internal sealed class ChapterReach
                 Add(chapter, conditional.Actions);
             else if (action is PlayStoryCardAction play)
                 Add(chapter, play.StoryCard);
+            else if (action is OpenRiddlePanelAction open && SolvedCardOf(open.Card) is { } solved)
+                Add(chapter, solved);
             else if (action is LoadChapterAction next)
                 chapter = next.Chapter;
         }

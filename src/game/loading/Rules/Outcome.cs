@@ -7,15 +7,37 @@ namespace LanternPost.Game.Loading;
 internal sealed class Outcome(Func<BaseAction, bool> isReachedBy)
 {
     private readonly Dictionary<StoryCard, bool> _known = [];
+    private readonly List<StoryCard> _open = [];
+
+    // The lowest place in _open of a card that was still being worked out when it was met again.
+    private int _metOpen = int.MaxValue;
 
     public bool FollowsFrom(IEnumerable<BaseAction> actions) => actions.Where(FollowsIfRun).Select(GuardOf).OneAlwaysHolds();
 
     public bool FollowsFrom(StoryCard card)
     {
+        if (_known.TryGetValue(card, out var known))
+            return known;
+
         // A card that leads back to itself has not brought it about on the way round.
-        if (_known.TryAdd(card, false))
-            _known[card] = FollowsFrom(card.backendActions.relatedActions) || FollowsFromEveryChoiceOf(card);
-        return _known[card];
+        var at = _open.IndexOf(card);
+        if (at >= 0)
+        {
+            _metOpen = Math.Min(_metOpen, at);
+            return false;
+        }
+
+        var outer = _metOpen;
+        _metOpen = int.MaxValue;
+        _open.Add(card);
+        var follows = FollowsFrom(card.backendActions.relatedActions) || FollowsFromEveryChoiceOf(card);
+        _open.RemoveAt(_open.Count - 1);
+
+        // A no that took a card further up the way round for a no is only known once that card is.
+        if (follows || _metOpen >= _open.Count)
+            _known[card] = follows;
+        _metOpen = Math.Min(outer, _metOpen);
+        return follows;
     }
 
     public bool FollowsFromEveryChoiceOf(StoryCard card) => card.Choices() is [_, ..] choices && choices.TrueForAll(FollowsFrom);
