@@ -18,12 +18,14 @@ public sealed class PressRelay(Action down, Action up) : Component, IPressHandle
     public void OnPointerUp(PointerEvent pointer) => up();
 }
 
-/// <summary>Binds a drag of an object to callbacks.</summary>
-public sealed class DragRelay(Action? begin = null, Action<PointerEvent>? drag = null, Action? end = null) : Component, IDragHandler
+/// <summary>Binds the beginning and the end of a drag of an object to callbacks.</summary>
+public sealed class DragRelay(Action? begin = null, Action? end = null) : Component, IDragHandler
 {
     public void OnBeginDrag(PointerEvent pointer) => begin?.Invoke();
 
-    public void OnDrag(PointerEvent pointer) => drag?.Invoke(pointer);
+    public void OnDrag(PointerEvent pointer)
+    {
+    }
 
     public void OnEndDrag(PointerEvent pointer) => end?.Invoke();
 }
