@@ -3,7 +3,7 @@ using LanternPost.Engine.Scenes;
 namespace LanternPost.Engine.World;
 
 /// <summary>The top of a three-dimensional world: it knows what shows in it and what a ray can hit.</summary>
-public sealed class WorldRoot(string name = "World") : WorldObject(name)
+public sealed class WorldRoot() : WorldObject("World")
 {
     /// <summary>Raised when the picture would differ from the one last drawn.</summary>
     internal event Action? Changed;
