@@ -35,7 +35,7 @@ internal static class Legibility
                 faults.Add($"{text} is set in {label.ShownSize:0.#}");
 
             // A button that is out of use is faint on purpose.
-            if (label.AlphaInHierarchy < 1 && Ancestors(label).Any(above => above.Get<Button>() is { IsUsable: false }))
+            if (Opacity(label) < 1 && Ancestors(label).Any(above => above.Get<Button>() is { IsUsable: false }))
                 continue;
             if (Contrast(label, text.Seen, ground) is < LeastContrast and var contrast)
                 faults.Add($"{text} has a contrast of {contrast:0.0}");
@@ -48,7 +48,7 @@ internal static class Legibility
     {
         const int Stride = 3;
         var ink = new Vector3(label.Color.R, label.Color.G, label.Color.B);
-        var opacity = label.Color.A * label.AlphaInHierarchy;
+        var opacity = label.Color.A * Opacity(label);
         List<float> ratios = [];
         var air = Math.Min(area.Height / 3, Leading * label.ShownSize * label.Canvas!.ScaleFactor);
         for (var y = area.Y + air; y < area.Max.Y - air; y += Stride)
@@ -65,6 +65,9 @@ internal static class Legibility
         ratios.Sort();
         return ratios[(int)(Specks * ratios.Count)];
     }
+
+    /// <summary>The share of its colour that a widget is painted with, once the fading of everything above it is applied.</summary>
+    private static float Opacity(Widget widget) => Ancestors(widget).Aggregate(widget.Alpha, (opacity, above) => opacity * above.Alpha);
 
     /// <summary>Relative luminance, as the Web Content Accessibility Guidelines define it.</summary>
     private static float Luminance(Vector3 color)

@@ -55,8 +55,6 @@ public partial class Widget(string name = "") : SceneObject(name)
 
     public bool IsInteractableInHierarchy => Interactable && (ParentWidget?.IsInteractableInHierarchy ?? true);
 
-    public float AlphaInHierarchy => Alpha * (ParentWidget?.AlphaInHierarchy ?? 1);
-
     /// <summary>Always current: layout is redone on demand, so nothing needs rebuilding by hand.</summary>
     public Vector2 Size => Frame.Size;
 
