@@ -18,8 +18,6 @@ public sealed class Stage : IDisposable
     private readonly Action<Scene> _build;
     private bool _reloadRequested;
 
-    /// <param name="host">The outside world.</param>
-    /// <param name="translations">The wording of every term.</param>
     /// <param name="build">Fills an empty scene, now and after every reload.</param>
     public Stage(Host host, Translations translations, Action<Scene> build)
     {

@@ -4,7 +4,6 @@ using LanternPost.Engine.Input;
 
 namespace LanternPost.Engine.Text;
 
-// What each key does.
 public sealed partial class TextField
 {
     /// <summary>Line ends become line feeds; other control characters and broken surrogates could be neither shown nor stored.</summary>
