@@ -89,6 +89,9 @@ public sealed class MixerTests : IDisposable
         var block = new float[1024];
         heard.Add(PlayOnce(source, seconds: 0.01f));
         _host.Step();
+
+        // The device never waits for a sound to open; the first pull here does, or a busy machine would still be opening it.
+        _host.Stage.Mixer.Record(block);
         for (var pulled = 0; pulled < 10; pulled++)
             _host.Stage.Mixer.Read(block);
         recorder.Record(0.1f);
