@@ -17,7 +17,7 @@ public sealed class TextureSerialization(string key = "textureSave")
         if (encodeToPNG)
             return Png.Encode(image);
 
-        using var file = image.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
+        using var file = image.Encode(SKEncodedImageFormat.Jpeg, JpegQuality) ?? throw new InvalidOperationException("The image could not be encoded.");
         return file.ToArray();
     }
 
