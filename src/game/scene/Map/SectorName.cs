@@ -9,6 +9,9 @@ internal sealed class SectorName(Grid3DField sector, WorldObject badge, Widget v
 {
     private static readonly Vector3 BelowBadge = new(0, -0.5f, 0);
 
+    // The side panels' tabs stand at the view's right edge, with the bag's count of new things hanging out of its tab.
+    private const float TabsRoom = Theme.TabWidth + Theme.Gap;
+
     private Camera? _camera;
 
     protected override void OnStarted() => _camera = Camera.Main;
@@ -22,7 +25,9 @@ internal sealed class SectorName(Grid3DField sector, WorldObject badge, Widget v
             return;
 
         var wanted = _camera.ScreenPointOf(Vector3.Transform(BelowBadge, badge.LocalToWorld));
-        var (room, size) = (view.ScreenRect, slip.Size * Stage.Scene.Canvas.ScaleFactor);
-        slip.ScreenPosition = Vector2.Clamp(wanted, room.Min + size with { X = size.X / 2 }, room.Max - new Vector2(size.X / 2, 0));
+        var (room, scale) = (view.ScreenRect, Stage.Scene.Canvas.ScaleFactor);
+        var size = slip.Size * scale;
+        var max = room.Max - new Vector2((size.X / 2) + (TabsRoom * scale), 0);
+        slip.ScreenPosition = Vector2.Clamp(wanted, Vector2.Min(room.Min + size with { X = size.X / 2 }, max), max);
     }
 }
