@@ -21,6 +21,33 @@ public sealed class MapButtonsTests
     }
 
     [Theory]
+    [InlineData("the pause menu opens over it")]
+    [InlineData("the pointer slides off it")]
+    public void A_hold_counts_only_while_the_pointer_is_on_the_button(string meanwhile)
+    {
+        using var game = TestGame.OnTheMap();
+        AddExits(game, new ExitCondition(InspectorCondition.Always, new GainStaminaAction(1)));
+        var leave = game.Find("Exit/Leave");
+        game.MoveTo(game.Reach(leave));
+        game.Press();
+        game.Wait(0.5f);
+        if (meanwhile == "the pause menu opens over it")
+            game.Tap(Key.Escape);
+        else
+            game.MoveTo(leave.ScreenRect.Center + new Vector2(0, 3 * leave.ScreenRect.Size.Y));
+        game.Wait(1.5f);
+        Assert.Equal(6, game.Model.CurrentStaminaPoints);
+
+        if (meanwhile == "the pause menu opens over it")
+            game.Tap(Key.Escape);
+        game.MoveTo(leave.ScreenRect.Center);
+        game.Wait(0.6f);
+        Assert.Equal(6, game.Model.CurrentStaminaPoints);
+        game.Wait(0.6f);
+        Assert.Equal(7, game.Model.CurrentStaminaPoints);
+    }
+
+    [Theory]
     [InlineData("BagTab")]
     [InlineData("SymbolsTab")]
     public void The_menu_button_rests_while_a_side_panel_is_open(string tab)

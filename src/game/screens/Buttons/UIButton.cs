@@ -24,6 +24,8 @@ public class UIButton(Button button, ButtonStateProfile profile, BaseButtonViewP
 
     protected bool IsPressed => _isPressed;
 
+    protected bool IsOnHover => _isOnHover;
+
     /// <summary>Replaces whatever a click did before.</summary>
     public void Populate(Action? callback)
     {

@@ -44,6 +44,11 @@ public sealed class UIHoldButton(
         if (!innerInteractable)
             return;
 
+        // A hold counts only while the pointer is on the button: slid off it, or under a menu that opened over it, it starts
+        // again, so that nothing is left or given away behind the pause.
+        if (IsPressed && !IsOnHover)
+            startTime = Clock.Time;
+
         var held = IsPressed ? (float)(Clock.Time - startTime) : 0;
         progress = Math.Clamp(held / timeToClick, 0, 1);
         if (IsPressed && held >= timeToClick && !wasClicked)
