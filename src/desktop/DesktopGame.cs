@@ -57,6 +57,7 @@ public sealed class DesktopGame : IDisposable
 
         Loop.ShowFirstFrame();
         Own(new SoundDevice(Stage.Mixer));
+        Own(new QuitSignals());
     }
 
     public GameWindow Window { get; }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using LanternPost.Engine.Storage;
 using LanternPost.Game.Scenes;
 using SkiaSharp;
@@ -28,6 +29,25 @@ public sealed class TableInTheWindowTests : WindowTests
 
         bool IsInked(Vector2 place) => game.Real.Capture().Within(SKRectI.Create((int)place.X - 1, (int)place.Y - 1, 3, 3)).ShareOf(green) > 0;
     }
+
+    [Fact]
+    public void The_sketch_on_an_open_table_is_kept_when_the_system_asks_the_game_to_stop()
+    {
+        using var game = OpenTable().Click("Tools/brush").Click("Pencils/Green");
+        var green = Theme.Table.Pencils.Single(pencil => pencil.Name == "Green").Color.ToSkia();
+        var (start, end) = (new Vector2(300, 200), new Vector2(900, 600));
+        var before = Sketches();
+        game.Real.Drag(start, end).WaitUntil("the stroke shows", () =>
+            game.Real.Capture().Within(SKRectI.Create(599, 399, 3, 3)).ShareOf(green) > 0);
+
+        Signals.Send(Process.GetProcessById(game.Real.ProcessId), Signals.Terminate);
+
+        Assert.Equal(0, game.Real.WaitForExit());
+        Assert.NotEqual(before, Sketches());
+    }
+
+    private string Sketches() => string.Join('\n', new SqlitePreferenceFile(Data.Path).ReadAll()
+        .Where(pair => pair.Key.EndsWith("_texture", StringComparison.Ordinal)).Select(pair => $"{pair.Key} {pair.Value}"));
 
     /// <summary>Continues a game in which the riddle's symbol is already in the side panel.</summary>
     private MirroredGame OpenTable()
