@@ -23,6 +23,9 @@ public sealed class DesktopGame : IDisposable
         // Four slow things at once. The icon is the first picture to be parsed, which readies the parser for the title's.
         var loadingContent = Task.Run(() => LoadContent(options.ContentFolder));
         var drawingIcon = Task.Run(() => DrawIcon(options.ContentFolder));
+        var savedGame = SavedGameLock.Take(options.DataFolder);
+        if (savedGame is not null)
+            Own(savedGame);
         var openingStore = Task.Run(() => OpenStore(options.DataFolder));
         try
         {

@@ -49,6 +49,18 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
+    public void A_second_copy_on_the_same_saved_game_is_turned_away_and_the_first_plays_on()
+    {
+        using var display = new VirtualDisplay();
+        using var first = RealGame.Start(display, _data.Path);
+        using var second = new RealGame(display, ["--data-dir", _data.Path]);
+
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("already running", Assert.Single(second.Printed));
+        Assert.True(first.HasWindow);
+    }
+
+    [Fact]
     public void Faults_of_the_content_are_printed_with_their_places_even_without_a_display()
     {
         using var content = new TemporaryFolder();

@@ -1,0 +1,33 @@
+namespace LanternPost.Desktop.Launch;
+
+/// <summary>
+/// Keeps a second copy of the game away from the same saved game. Each copy reads the store once, at its start, so two at once
+/// would each write over what the other had saved.
+/// </summary>
+internal sealed class SavedGameLock(FileStream held) : IDisposable
+{
+    private const string FileName = "preferences.lock";
+
+    /// <summary>Holds the folder's lock until disposed; the system lets go of it however the process ends.</summary>
+    /// <returns>Nothing where the folder cannot hold a lock, which the store then reports in its own words.</returns>
+    /// <exception cref="LaunchException">Another copy holds it.</exception>
+    public static SavedGameLock? Take(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new SavedGameLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new LaunchException($"Lantern Post is already running with the saved game in {folder}; close that one first.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    public void Dispose() => held.Dispose();
+}
