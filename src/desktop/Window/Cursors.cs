@@ -40,15 +40,20 @@ internal sealed unsafe class Cursors : IDisposable
             return;
         }
 
-        if (cursor.Handle is null)
+        if (cursor.Handle is null && !cursor.IsRefused)
         {
             var (plain, dense) = cursor.Pictures.Result;
             cursor.Handle = Create(plain, dense, cursor.HotSpot);
             plain.Dispose();
             dense.Dispose();
+
+            // The pictures are gone, so a refused one is not tried again; the system's own pointer stands in for it.
+            cursor.IsRefused = cursor.Handle is null;
+            if (cursor.IsRefused)
+                Log.Error($"The system refused a pointer: {SDL_GetError()}");
         }
 
-        SDL_SetCursor(cursor.Handle);
+        SDL_SetCursor(cursor.IsRefused ? SDL_GetDefaultCursor() : cursor.Handle);
     }
 
     public void Dispose()
@@ -84,5 +89,7 @@ internal sealed unsafe class Cursors : IDisposable
 
         /// <summary>Whether its failure has been logged, so that choosing it again does not log it again.</summary>
         public bool IsReported { get; set; }
+
+        public bool IsRefused { get; set; }
     }
 }
