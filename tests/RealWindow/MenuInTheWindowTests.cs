@@ -49,6 +49,16 @@ public sealed class MenuInTheWindowTests : WindowTests
     }
 
     [Fact]
+    public void Where_the_window_system_refuses_full_screen_the_game_stays_a_window_that_takes_the_chosen_size()
+    {
+        using var game = Start().Click("UI/Settings").Click("Settings/Tab_Video");
+        game.Click("Settings/Windowed/Switch").Click("Settings/Apply");
+        game.Click("Settings/Resolution/Left").Real.Click(game.Rehearse("Settings/Apply"));
+
+        game.ExpectSize(1152, 648, "a resolution chosen after full screen was refused");
+    }
+
+    [Fact]
     public void Applied_settings_are_kept_across_a_restart_and_Back_and_Esc_revert_the_others()
     {
         var twinDisk = new MemoryPreferenceFile();

@@ -88,6 +88,10 @@ internal sealed unsafe class EventPump(GameWindow window, WindowDisplay display,
             case SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_DISPLAY_DESKTOP_MODE_CHANGED:
                 display.FollowMonitor();
                 break;
+            case SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                display.FollowFullScreen();
+                display.Measure();
+                break;
             case SDL_EVENT_WINDOW_EXPOSED:
                 WindowIsStale = true;
                 break;

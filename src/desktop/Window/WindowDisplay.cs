@@ -75,15 +75,21 @@ public sealed unsafe class WindowDisplay : IDisplay, IDisposable
         Choose(resolution);
         if (mode != _mode)
         {
-            _mode = mode;
             SDL_SetWindowFullscreen(_window.Handle, mode == FullScreenMode.FullScreenWindow);
             SDL_SyncWindow(_window.Handle);
+            FollowFullScreen();
         }
 
-        if (_windowAwaitsItsSize && mode == FullScreenMode.Windowed)
+        // Also where the window system kept the window a window in spite of being asked for full screen.
+        if (_windowAwaitsItsSize && _mode == FullScreenMode.Windowed)
             ResizeWindow();
         Measure();
     }
+
+    /// <summary>Takes the mode that the window is in, which the window system may have chosen, or refused to change.</summary>
+    internal void FollowFullScreen() => _mode = (SDL_GetWindowFlags(_window.Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0
+        ? FullScreenMode.FullScreenWindow
+        : FullScreenMode.Windowed;
 
     public void SetCursor(Sprite? image, Vector2 hotSpot) => _cursors.Choose(image, hotSpot);
 
