@@ -3,7 +3,7 @@ using LanternPost.SoundGenerator.Foley;
 using LanternPost.SoundGenerator.Score;
 using LanternPost.SoundGenerator.Signals;
 
-if (args.Length is not (1 or 2))
+if (args.Length is not (1 or 2) || args.Length == 2 && args[1] is not ("music" or "loops" or "effects"))
 {
     Console.Error.WriteLine("usage: dotnet run --project tools/SoundGenerator -- content/sound [music|loops|effects]");
     return 1;
