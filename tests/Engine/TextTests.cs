@@ -24,6 +24,13 @@ public sealed class TextTests
         Assert.Equal((lines * LineHeight, cut), (label.PreferredHeight, label.Overflows));
     }
 
+    [Fact]
+    public void A_first_word_that_fits_the_width_but_not_beside_the_indent_takes_no_line_of_its_own()
+    {
+        var label = new Label(_font, 20, "water\nwaterwater") { ParagraphIndent = WidthOf("wa") }.Wide(WidthOf("waterwater") + 1);
+        Assert.Equal((2 * LineHeight, false), (label.PreferredHeight, label.Overflows));
+    }
+
     [Theory]
     [InlineData("Click the stamps below. Typing will not do.", "Click the stamps below. Typing will not", true)]
     [InlineData("Click the stamps below. Typing will not\u00a0do.", "Click the stamps below. Typing will not", false)]

@@ -134,7 +134,16 @@ internal sealed class WrappedText : IDisposable
 
     private void MakeRoom(float width, int index)
     {
-        if (Lines[^1].Advance > 0 && (Lines[^1].Advance + width > Limit + Slack || _breaksBefore.Contains(index)))
+        var line = Lines[^1];
+        if (line.Pieces.Count == 0)
+        {
+            // A paragraph's first word that fits the width but not beside the indent goes unindented rather than below an empty line.
+            if (line.Advance + width > Limit + Slack)
+                Lines[^1] = new TextLine(line.Start);
+        }
+        else if (line.Advance + width > Limit + Slack || _breaksBefore.Contains(index))
+        {
             Lines.Add(new TextLine(index, continues: true));
+        }
     }
 }
