@@ -125,6 +125,7 @@ public sealed class Stage : IDisposable
     {
         _reloadRequested = false;
         Scene.End();
+        WorldRenderer?.Forget();
 
         // The old scene is garbage now, and holds the native memory of its pictures and sounds until it is collected. Building a
         // scene is waited for anyway, and a full collection here keeps a long session from growing.

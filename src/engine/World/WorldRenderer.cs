@@ -73,6 +73,21 @@ public sealed class WorldRenderer(Func<string, nint> findFunction, GRContext ski
         return _targets.Image;
     }
 
+    /// <summary>
+    /// Lets go of the world last drawn, with its meshes and pictures on the graphics card. The renderer outlives scenes, and would
+    /// otherwise hold an ended one, whole, until another world is drawn; the main menu draws none. The context must be current.
+    /// </summary>
+    public void Forget()
+    {
+        _world.Forget();
+        if (_passes is null)
+            return;
+
+        _gl.TakeOver();
+        _passes.Assets.Clear();
+        skia.ResetContext();
+    }
+
     /// <summary>The context must still be current.</summary>
     public void Dispose()
     {

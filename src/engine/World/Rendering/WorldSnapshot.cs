@@ -54,6 +54,16 @@ internal sealed class WorldSnapshot
         _world.ForgetChanges();
     }
 
+    /// <summary>Lets go of the world, so that a scene that has ended can be collected; the next snapshot is of a new place.</summary>
+    public void Forget()
+    {
+        _world = null;
+        _drawn.Clear();
+        Meshes.Clear();
+        Lamps.Clear();
+        Atmosphere = Darkness;
+    }
+
     private void Gather(WorldRoot world)
     {
         Meshes.Clear();
