@@ -24,9 +24,6 @@ public sealed class PaintSurface(int width, int height) : IDisposable
 
     public int Height { get; } = height;
 
-    /// <summary>Grows with every change, so that a view knows when to show the surface anew.</summary>
-    public int Version { get; private set; }
-
     /// <summary>For reading; none while the surface is blank.</summary>
     public SKBitmap? Pixels => _pixels;
 
@@ -93,11 +90,7 @@ public sealed class PaintSurface(int width, int height) : IDisposable
 
     public void Dispose() => Clear();
 
-    private void MarkChanged()
-    {
-        Version++;
-        _png = null;
-    }
+    private void MarkChanged() => _png = null;
 
     private Task<byte[]> StartEncoding()
     {

@@ -74,8 +74,7 @@ public sealed partial class Label : Graphic
     /// <summary>Shapes the text anew, as is needed after its font's face scale has changed.</summary>
     public void Rebuild()
     {
-        _wrapped?.Dispose();
-        (_shaped, _wrapped, _fitted) = (null, null, null);
+        Forget();
         InvalidateLayout();
         Rebuilt?.Invoke();
     }
@@ -104,7 +103,9 @@ public sealed partial class Label : Graphic
         }
     }
 
-    protected override void OnFreed()
+    protected override void OnFreed() => Forget();
+
+    private void Forget()
     {
         _wrapped?.Dispose();
         (_shaped, _wrapped, _fitted) = (null, null, null);

@@ -6,7 +6,10 @@ namespace LanternPost.Engine.Text;
 
 public sealed partial class TextField
 {
-    /// <summary>Line ends become line feeds; other control characters and broken surrogates could be neither shown nor stored.</summary>
+    /// <summary>
+    /// Line ends become line feeds, and other control characters, which could be neither shown nor stored, are dropped. A broken
+    /// surrogate becomes the replacement character.
+    /// </summary>
     private static string Cleaned(string typed)
     {
         var kept = new StringBuilder(typed.Length);
