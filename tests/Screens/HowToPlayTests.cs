@@ -88,15 +88,15 @@ public sealed class HowToPlayTests
     }
 
     [Fact]
-    public void The_bag_is_explained_as_soon_as_it_is_opened_with_a_pair_in_it_even_while_a_choice_waits()
+    public void The_bag_is_explained_the_first_time_it_is_opened_even_with_only_the_letter_in_it_and_a_choice_waiting()
     {
         using var game = TestGame.Start(options: new() { ShowsTutorials = true }).SetOil(12).ChooseUntilFree().Settle(APause);
-        game.Click("Viewer/close").ClickSector("R_2_4").Settle(APause);
-        Assert.Equal("Choices 1/1", Shown(game.ClickSector("R_2_3").Settle(APause)));
+        game.Click("Viewer/close").ClickSector("R_2_1").Settle(APause);
+        Assert.Equal("Choices 1/1", Shown(game.Settle(APause)));
         Assert.Null(Shown(game.Click("Viewer/close").Settle(APause)));
 
         Assert.Equal("Bag 1/2", Shown(game.OpenBag().Settle(APause)));
-        Assert.True(game.IsShown("Story/Inn_Glass"));
+        Assert.Equal(["Letter"], game.Carried);
     }
 
     [Theory]
