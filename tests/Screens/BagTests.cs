@@ -124,6 +124,28 @@ public sealed class BagTests
         Assert.Contains("Boathook", game.Carried);
     }
 
+    [Fact]
+    public void A_stamp_held_at_the_foot_of_a_long_bag_scrolls_it_down_to_the_one_that_it_goes_on()
+    {
+        using var game = TestGame.OnTheMap(
+            "Pole", "Hen", "Horn", "Ink", "List", "Almanac", "Scarf", "Sack", "Candle", "Beeswax", "Pen", "Clapper", "Crucible", "Hook").OpenBag();
+        var area = game.Find("Bag/Scroll").ScreenRect;
+        Vector2 Pole() => game.Slot("Pole").ScreenRect.Center;
+        Assert.False(area.Contains(Pole()));
+
+        var hook = game.Slot("Hook").ScreenRect.Center;
+        game.MoveTo(hook);
+        game.Press();
+        game.MoveTo(hook + new Vector2(0, -30));
+        game.MoveTo(new Vector2(area.Center.X, area.Min.Y + 10));
+        game.Settle(2);
+        Assert.True(area.Contains(Pole()));
+
+        game.MoveTo(Pole());
+        game.Release();
+        Assert.True(game.Settle().IsShown("InspectionPanel"));
+    }
+
     [Theory]
     [InlineData("Item : Pole", "Item : Hook")]
     [InlineData("Item : Hen", "Item : Pole")]

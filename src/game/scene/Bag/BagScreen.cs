@@ -13,6 +13,10 @@ public static class BagScreen
     private const float FooterHeight = 80;
     private const float MarkSide = 48;
 
+    /// <summary>How near the top or the bottom of the grid a stamp is held to scroll it, and how fast it scrolls at the very edge.</summary>
+    private const float ScrollingEdge = 90;
+    private const float EdgeScrollSpeed = 900;
+
     public static InventoryPanel Build(SceneSetup setup, MonoCondition choiceOpen, out SidePanelView view)
     {
         var (ui, sounds) = (setup.Ui, setup.Content.Sounds);
@@ -44,11 +48,26 @@ public static class BagScreen
             footer.Active = !name.Active && !empty.Active;
             if (pointedAt != named)
                 nameTerm.Show((named = pointedAt)?.NameTerm ?? "");
+            if (bag.DraggedCard is not null)
+                ScrollAtTheEdges(frame.Scroll);
             footerTerm.Show(choiceOpen.IsMeet() ? "Bag/Waiting" : bag.HasCardsThatFit ? "Bag/Hint_Fits" : "Bag/Hint");
         }));
 
         setup.App.inventoryPanel = bag;
         return bag;
+    }
+
+    /// <summary>A stamp held near the top or the bottom of a long bag scrolls it, so that it can be dropped on any other.</summary>
+    private static void ScrollAtTheEdges(ScrollView scroll)
+    {
+        var (pointer, area) = (Stage.Current.Input.PointerPosition, scroll.ScreenRect);
+        var edge = ScrollingEdge * scroll.Canvas!.ScaleFactor;
+        if (pointer.X < area.Min.X || pointer.X > area.Max.X || pointer.Y < area.Min.Y - edge || pointer.Y > area.Max.Y + edge)
+            return;
+
+        var (belowTop, aboveBottom) = (area.Max.Y - pointer.Y, pointer.Y - area.Min.Y);
+        var push = belowTop < edge ? -(1 - Math.Max(belowTop, 0) / edge) : aboveBottom < edge ? 1 - Math.Max(aboveBottom, 0) / edge : 0;
+        scroll.Offset += push * EdgeScrollSpeed * Stage.Current.Clock.FrameTime;
     }
 
     private static InventorySlot Slot(Ui ui)

@@ -50,6 +50,7 @@ internal sealed class SidePanelFrame
             veil.Active = choiceOpen.IsMeet();
             scroll.Alpha = veil.Active ? 0.55f : 1;
         }));
+        Scroll = scroll;
         var mask = scroll.Attach(new SoftMask(MaskSoftness));
         View = new SidePanelView(Root, moving, button.Button, chevron, badge, Ui.Fader(Content), mask, grid, Theme.Slide, Ease.OutCubic);
     }
@@ -60,6 +61,9 @@ internal sealed class SidePanelFrame
     public Widget Content { get; }
 
     public SidePanelView View { get; }
+
+    /// <summary>The window onto the grid.</summary>
+    public ScrollView Scroll { get; }
 
     /// <summary>The map takes no clicks while either panel is open, and looks it.</summary>
     public static void DimMapWhileOpen(Widget layer, MonoCondition open)
