@@ -91,6 +91,8 @@ public sealed class SceneTests
         probe.Later(() => _heard.Add("after the stall"), 0.5f);
         host.Stage.Step(60);
         Assert.Equal(["due"], _heard);
+        host.Stage.Step(60);
+        Assert.Equal(["due", "after the stall"], _heard);
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed class SectorTests : IDisposable
     [Theory]
     [InlineData(1280, 1024)]
     [InlineData(2560, 1080)]
-    public void A_name_hangs_within_the_view_and_allocates_nothing_while_its_sector_is_pointed_at(int width, int height)
+    public void A_name_hangs_within_the_view_and_allocates_next_to_nothing_while_its_sector_is_pointed_at(int width, int height)
     {
         _game.Display.Size = new Vector2(width, height);
         _game.Step(2);

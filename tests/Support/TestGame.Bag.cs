@@ -17,11 +17,17 @@ internal sealed partial class TestGame
 
     public ItemCard Item(string name) => Content.DataBase.Items.Single(item => item.name == name);
 
-    /// <summary>Takes the first option until no choice is open.</summary>
+    /// <summary>Takes the first option until no choice is open; content whose first options go round for ever fails.</summary>
     public TestGame ChooseUntilFree()
     {
-        while (OpenChoices is [var first, ..])
+        const int MostChoices = 100;
+        for (var chosen = 0; OpenChoices is [var first, ..]; chosen++)
+        {
+            if (chosen == MostChoices)
+                throw new InvalidOperationException($"After {MostChoices} first options, '{first}' is still offered.");
             Click(first);
+        }
+
         return this;
     }
 

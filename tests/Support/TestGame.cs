@@ -173,11 +173,15 @@ internal sealed partial class TestGame : WindowlessHost
     /// <summary>Waits for a scroll that is under way, as a player does before aiming.</summary>
     private ScrollView Steady(ScrollView scroll)
     {
+        const int MostSteps = 600;
         float before;
+        var steps = 0;
         do
         {
             before = scroll.Offset;
             Step(2);
+            if ((steps += 2) >= MostSteps)
+                throw new InvalidOperationException($"'{scroll}' is still scrolling after {MostSteps} frames.");
         }
         while (scroll.Offset != before);
         return scroll;

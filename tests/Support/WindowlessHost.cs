@@ -48,6 +48,9 @@ internal sealed record HostOptions
 /// <summary>Runs a scene as the window would, with a stepped clock and scripted input. Points are pixels from the lower left corner.</summary>
 internal class WindowlessHost : IDisposable
 {
+    // A test whose set-up threw never disposed its host, and every later one in the process would find its stage still running.
+    private static WindowlessHost? _live;
+
     public WindowlessHost(Action<Scene>? build = null, HostOptions? options = null)
     {
         Options = options ?? new HostOptions();
@@ -62,8 +65,19 @@ internal class WindowlessHost : IDisposable
             IsAuthoring = Options.IsAuthoring,
             WorldRenderer = Options.WorldRenderer,
         };
+        _live?.Dispose();
         Log.MessageReceived += Record;
-        Stage = new Stage(host, Options.Translations ?? new Translations(["English"], new Dictionary<string, string[]>()), build ?? (_ => { }));
+        try
+        {
+            Stage = new Stage(host, Options.Translations ?? new Translations(["English"], new Dictionary<string, string[]>()), build ?? (_ => { }));
+        }
+        catch
+        {
+            Log.MessageReceived -= Record;
+            throw;
+        }
+
+        _live = this;
     }
 
     /// <summary>Raised after every frame.</summary>
@@ -137,9 +151,15 @@ internal class WindowlessHost : IDisposable
     /// <summary>Posts events, and steps until the frames have taken them all.</summary>
     public void Post(Action<InputQueue> events)
     {
+        const int MostFrames = 1000;
         events(Stage.InputQueue);
+        var frames = 0;
         do
+        {
+            if (frames++ == MostFrames)
+                throw new InvalidOperationException($"The frames have not taken the input after {MostFrames} of them.");
             Step();
+        }
         while (!Stage.InputQueue.IsEmpty);
     }
 
@@ -160,6 +180,8 @@ internal class WindowlessHost : IDisposable
 
     public void Dispose()
     {
+        if (_live == this)
+            _live = null;
         Stage.Dispose();
         Log.MessageReceived -= Record;
     }

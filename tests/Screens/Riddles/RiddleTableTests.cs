@@ -174,7 +174,7 @@ public sealed class RiddleTableTests
     }
 
     [Fact]
-    public void A_table_left_alone_neither_draws_nor_allocates()
+    public void A_table_left_alone_draws_nothing_and_allocates_next_to_nothing()
     {
         using var game = TestGame.Start().OpenRiddle("Round").UseCard(3, "translate");
         game.Click("UI/Table_Hints").Click("UI/Hint_TakeHint").Click("UI/Table_Notes").Hover("Card1/read").Draw().Dispose();
