@@ -139,7 +139,7 @@ public sealed class WorldTests : IDisposable
     private SKColor At(SKBitmap picture, Vector3 point)
     {
         var pixel = _camera.WorldToScreenWithDistortion(_lens, point);
-        return picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y);
+        return picture.GetPixel((int)pixel.X, picture.Height - 1 - (int)pixel.Y);
     }
 
     private SKColor[] Pixels()

@@ -143,7 +143,7 @@ public sealed class DrawingTests
         using var picture = game.Draw();
         return Array.ConvertAll(pixels, pixel =>
         {
-            var seen = picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y);
+            var seen = picture.GetPixel((int)pixel.X, picture.Height - 1 - (int)pixel.Y);
             return Math.Abs(seen.Red - blue.Red) + Math.Abs(seen.Green - blue.Green) + Math.Abs(seen.Blue - blue.Blue) < 120;
         });
     }
