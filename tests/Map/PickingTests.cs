@@ -97,7 +97,7 @@ public sealed class PickingTests
     public void On_every_map_and_window_each_sector_and_its_badge_are_in_the_clear_and_pick_that_sector()
     {
         using var game = TestGame.OnTheMap();
-        var lens = Camera.Main!.Owner.Get<PostProcessVolume>()!.LensDistortion;
+        var lens = Camera.Main!.Lens();
         foreach (var chapter in game.Content.DataBase.Chapters)
         {
             game.Context.InvokeLoadChapter(chapter);
@@ -110,7 +110,7 @@ public sealed class PickingTests
                     var badge = sector.Children.OfType<WorldObject>().Single(child => child.Name == "Badge");
                     foreach (var target in (WorldObject[])[sector, badge])
                     {
-                        game.MoveTo(Camera.Main.WorldToScreenWithDistortion(lens, target.WorldPosition));
+                        game.MoveTo(Camera.Main!.WorldToScreenWithDistortion(lens, target.WorldPosition));
                         Assert.True(sector.Get<Grid3DField>()!.IsPointedAt, $"{target} at {size}");
                     }
                 }

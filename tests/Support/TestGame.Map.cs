@@ -24,8 +24,7 @@ internal sealed partial class TestGame
     /// <summary>The pixel at which a sector or a portal is drawn.</summary>
     public Vector2 OnMap(string name)
     {
-        var camera = Camera.Main!;
-        return camera.WorldToScreenWithDistortion(camera.Owner.Get<PostProcessVolume>()!.LensDistortion, MapObject(name).WorldPosition);
+        return Camera.Main!.ScreenPointOf(MapObject(name).WorldPosition);
     }
 
     /// <summary>A sector or a portal by its name.</summary>

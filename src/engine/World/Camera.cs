@@ -22,6 +22,9 @@ public sealed class Camera(IViewport screen) : Component
 
     public Color Background { get; init; } = Color.Black;
 
+    /// <summary>What its picture is drawn through: the first switched-on volume at or below the camera's object.</summary>
+    public PostProcessVolume? Effects => Owner.FindActive<PostProcessVolume>();
+
     /// <summary>In pixels from the window's lower left corner.</summary>
     public Rect Viewport => screen.Pixels;
 

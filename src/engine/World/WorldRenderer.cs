@@ -23,7 +23,7 @@ public sealed class WorldRenderer(Func<string, nint> findFunction, GRContext ski
     public SKImage Render(Camera camera)
     {
         _world.Take(camera);
-        var volume = camera.Owner.FindActive<PostProcessVolume>() ?? NoEffects;
+        var volume = camera.Effects ?? NoEffects;
         var size = _world.Eye.Size;
         if (_targets is not null && _world.Picture.Count + _world.Shadows.Count == 0 && _passes!.Lens.Shows(volume.LensDistortion))
             return _targets.Image;

@@ -7,8 +7,8 @@ public static class CameraExtensions
 {
     private const float BackwardShare = 1.5f;
 
-    /// <summary>The lens that the camera's picture is drawn through, if it has one: the renderer finds its volume the same way.</summary>
-    public static LensDistortion? Lens(this Camera camera) => camera.Owner.FindActive<PostProcessVolume>()?.LensDistortion;
+    /// <summary>The lens that the camera's picture is drawn through, if it has one.</summary>
+    public static LensDistortion? Lens(this Camera camera) => camera.Effects?.LensDistortion;
 
     /// <summary>About where a point of the world is drawn, through the lens that the camera has at this moment.</summary>
     public static Vector2 ScreenPointOf(this Camera camera, Vector3 worldPoint) => camera.WorldToScreenWithDistortion(camera.Lens(), worldPoint);
