@@ -88,13 +88,12 @@ public sealed class HowToPlayTests
     }
 
     [Fact]
-    public void The_bag_is_explained_the_first_time_it_is_opened_even_with_only_the_letter_in_it_and_a_choice_waiting()
+    public void The_bag_is_explained_at_the_first_look_into_it_once_no_choice_waits_whatever_it_holds()
     {
-        using var game = TestGame.Start(options: new() { ShowsTutorials = true }).SetOil(12).ChooseUntilFree().Settle(APause);
-        game.Click("Viewer/close").ClickSector("R_2_1").Settle(APause);
-        Assert.Equal("Choices 1/1", Shown(game.Settle(APause)));
-        Assert.Null(Shown(game.Click("Viewer/close").Settle(APause)));
+        using var game = TestGame.Start(options: new() { ShowsTutorials = true }).SetOil(12).Settle(APause);
+        Assert.Null(Shown(game.OpenBag().Settle(APause)));
 
+        game.CloseBag().ChooseUntilFree().Settle(APause).Click("Viewer/close");
         Assert.Equal("Bag 1/2", Shown(game.OpenBag().Settle(APause)));
         Assert.Equal(["Letter"], game.Carried);
     }
