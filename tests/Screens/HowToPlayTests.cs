@@ -88,14 +88,15 @@ public sealed class HowToPlayTests
     }
 
     [Fact]
-    public void The_bag_is_explained_at_the_first_look_into_it_once_no_choice_waits_whatever_it_holds()
+    public void The_bag_is_explained_at_the_first_look_into_it_once_no_choice_waits_and_the_map_once_it_is_closed()
     {
         using var game = TestGame.Start(options: new() { ShowsTutorials = true }).SetOil(12).Settle(APause);
         Assert.Null(Shown(game.OpenBag().Settle(APause)));
 
-        game.CloseBag().ChooseUntilFree().Settle(APause).Click("Viewer/close");
-        Assert.Equal("Bag 1/2", Shown(game.OpenBag().Settle(APause)));
+        Assert.Equal("Bag 1/2", Shown(game.ChooseUntilFree().Settle(APause)));
         Assert.Equal(["Letter"], game.Carried);
+        Assert.Null(Shown(game.Click("Viewer/close").Settle(APause)));
+        Assert.Equal("Map 1/2", Shown(game.CloseBag().Settle(APause)));
     }
 
     [Theory]
