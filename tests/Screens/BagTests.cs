@@ -146,6 +146,31 @@ public sealed class BagTests
         Assert.True(game.Settle().IsShown("InspectionPanel"));
     }
 
+    [Fact]
+    public void A_stamp_picked_up_at_the_foot_of_a_long_bag_scrolls_nothing_until_it_has_been_away_from_the_edges()
+    {
+        using var game = TestGame.OnTheMap(
+            "Pole", "Hen", "Horn", "Ink", "List", "Almanac", "Scarf", "Sack", "Candle", "Beeswax", "Pen", "Clapper", "Crucible", "Hook").OpenBag();
+        var scroll = (ScrollView)game.Find("Bag/Scroll");
+        var area = scroll.ScreenRect;
+        var band = 60 * game.Scene.Canvas.ScaleFactor;
+        var stamp = game.Scene.Root.FindAll<InventorySlot>().Select(slot => ((Widget)slot.Owner).ScreenRect)
+            .First(stamp => stamp.Max.Y > area.Min.Y + band && stamp.Min.Y < area.Min.Y + band);
+        var lowest = new Vector2(stamp.Center.X, area.Min.Y + band);
+
+        game.MoveTo(lowest);
+        game.Press();
+        game.MoveTo(lowest + new Vector2(20, 0));
+        game.Settle(1);
+        Assert.Equal(0, scroll.Offset);
+
+        game.MoveTo(area.Center);
+        game.MoveTo(lowest);
+        game.Settle(1);
+        Assert.True(scroll.Offset > 0);
+        game.Release();
+    }
+
     [Theory]
     [InlineData("Item : Pole", "Item : Hook")]
     [InlineData("Item : Hen", "Item : Pole")]

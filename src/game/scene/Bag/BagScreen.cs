@@ -40,6 +40,7 @@ public static class BagScreen
             empty);
 
         ItemCard? named = null;
+        var scrollsAtTheEdges = false;
         frame.Content.Attach(new EachFrame(() =>
         {
             var pointedAt = DraggingLogic.hoverOver?.ItemCard ?? bag.DraggedCard;
@@ -48,8 +49,9 @@ public static class BagScreen
             footer.Active = !name.Active && !empty.Active;
             if (pointedAt != named)
                 nameTerm.Show((named = pointedAt)?.NameTerm ?? "");
-            if (bag.DraggedCard is not null)
-                ScrollAtTheEdges(frame.Scroll);
+            scrollsAtTheEdges = bag.DraggedCard is not null && (scrollsAtTheEdges || EdgePush(frame.Scroll) == 0);
+            if (scrollsAtTheEdges)
+                frame.Scroll.Offset += EdgePush(frame.Scroll) * EdgeScrollSpeed * Stage.Current.Clock.FrameTime;
             footerTerm.Show(choiceOpen.IsMeet() ? "Bag/Waiting" : bag.HasCardsThatFit ? "Bag/Hint_Fits" : "Bag/Hint");
         }));
 
@@ -57,17 +59,20 @@ public static class BagScreen
         return bag;
     }
 
-    /// <summary>A stamp held near the top or the bottom of a long bag scrolls it, so that it can be dropped on any other.</summary>
-    private static void ScrollAtTheEdges(ScrollView scroll)
+    /// <summary>
+    /// How hard a stamp held near the top (below 0) or the foot (above 0) of a long bag scrolls it, so that it can be dropped on
+    /// any other. A stamp picked up near an edge scrolls nothing until it has once been away from the edges, or its neighbour
+    /// would slide away from under it.
+    /// </summary>
+    private static float EdgePush(ScrollView scroll)
     {
-        var (pointer, area) = (Stage.Current.Input.PointerPosition, scroll.ScreenRect);
-        var edge = ScrollingEdge * scroll.Canvas!.ScaleFactor;
-        if (pointer.X < area.Min.X || pointer.X > area.Max.X || pointer.Y < area.Min.Y - edge || pointer.Y > area.Max.Y + edge)
-            return;
+        var (input, area) = (Stage.Current.Input, scroll.ScreenRect);
+        var (pointer, edge) = (input.PointerPosition, ScrollingEdge * scroll.Canvas!.ScaleFactor);
+        if (!input.HasPointer || pointer.X < area.Min.X || pointer.X > area.Max.X || pointer.Y < area.Min.Y - edge || pointer.Y > area.Max.Y + edge)
+            return 0;
 
         var (belowTop, aboveBottom) = (area.Max.Y - pointer.Y, pointer.Y - area.Min.Y);
-        var push = belowTop < edge ? -(1 - Math.Max(belowTop, 0) / edge) : aboveBottom < edge ? 1 - Math.Max(aboveBottom, 0) / edge : 0;
-        scroll.Offset += push * EdgeScrollSpeed * Stage.Current.Clock.FrameTime;
+        return belowTop < edge ? -(1 - Math.Max(belowTop, 0) / edge) : aboveBottom < edge ? 1 - Math.Max(aboveBottom, 0) / edge : 0;
     }
 
     private static InventorySlot Slot(Ui ui)
