@@ -8,6 +8,10 @@ namespace LanternPost.Tests.Screens;
 
 public sealed class BagTests
 {
+    /// <summary>Too much to be seen at once: the pole lies out of sight at the foot, and the hook that goes on it at the top.</summary>
+    private static readonly string[] LongBag =
+        ["Pole", "Hen", "Horn", "Ink", "List", "Almanac", "Scarf", "Sack", "Candle", "Beeswax", "Pen", "Clapper", "Crucible", "Hook"];
+
     [Fact]
     public void The_badge_counts_only_what_came_unseen_in_play_and_the_newest_item_comes_first()
     {
@@ -127,8 +131,7 @@ public sealed class BagTests
     [Fact]
     public void A_stamp_held_at_the_foot_of_a_long_bag_scrolls_it_down_to_the_one_that_it_goes_on()
     {
-        using var game = TestGame.OnTheMap(
-            "Pole", "Hen", "Horn", "Ink", "List", "Almanac", "Scarf", "Sack", "Candle", "Beeswax", "Pen", "Clapper", "Crucible", "Hook").OpenBag();
+        using var game = TestGame.OnTheMap(LongBag).OpenBag();
         var area = game.Find("Bag/Scroll").ScreenRect;
         Vector2 Pole() => game.Slot("Pole").ScreenRect.Center;
         Assert.False(area.Contains(Pole()));
@@ -149,8 +152,7 @@ public sealed class BagTests
     [Fact]
     public void A_stamp_picked_up_at_the_foot_of_a_long_bag_scrolls_nothing_until_it_has_been_away_from_the_edges()
     {
-        using var game = TestGame.OnTheMap(
-            "Pole", "Hen", "Horn", "Ink", "List", "Almanac", "Scarf", "Sack", "Candle", "Beeswax", "Pen", "Clapper", "Crucible", "Hook").OpenBag();
+        using var game = TestGame.OnTheMap(LongBag).OpenBag();
         var scroll = (ScrollView)game.Find("Bag/Scroll");
         var area = scroll.ScreenRect;
         var band = 60 * game.Scene.Canvas.ScaleFactor;

@@ -40,7 +40,7 @@ public static class BagScreen
             empty);
 
         ItemCard? named = null;
-        var scrollsAtTheEdges = false;
+        frame.Content.Attach(EdgeScrolling(bag, frame.Scroll));
         frame.Content.Attach(new EachFrame(() =>
         {
             var pointedAt = DraggingLogic.hoverOver?.ItemCard ?? bag.DraggedCard;
@@ -49,9 +49,6 @@ public static class BagScreen
             footer.Active = !name.Active && !empty.Active;
             if (pointedAt != named)
                 nameTerm.Show((named = pointedAt)?.NameTerm ?? "");
-            scrollsAtTheEdges = bag.DraggedCard is not null && (scrollsAtTheEdges || EdgePush(frame.Scroll) == 0);
-            if (scrollsAtTheEdges)
-                frame.Scroll.Offset += EdgePush(frame.Scroll) * EdgeScrollSpeed * Stage.Current.Clock.FrameTime;
             footerTerm.Show(choiceOpen.IsMeet() ? "Bag/Waiting" : bag.HasCardsThatFit ? "Bag/Hint_Fits" : "Bag/Hint");
         }));
 
@@ -60,10 +57,22 @@ public static class BagScreen
     }
 
     /// <summary>
-    /// How hard a stamp held near the top (below 0) or the foot (above 0) of a long bag scrolls it, so that it can be dropped on
-    /// any other. A stamp picked up near an edge scrolls nothing until it has once been away from the edges, or its neighbour
-    /// would slide away from under it.
+    /// A stamp held near the top or the foot of a long bag scrolls it, so that it can be dropped on any other. One picked up near
+    /// an edge scrolls nothing until it has once been away from the edges, or its neighbour would slide away from under it.
     /// </summary>
+    private static EachFrame EdgeScrolling(InventoryPanel bag, ScrollView scroll)
+    {
+        var armed = false;
+        return new EachFrame(() =>
+        {
+            var push = bag.DraggedCard is null ? 0 : EdgePush(scroll);
+            armed = bag.DraggedCard is not null && (armed || push == 0);
+            if (armed)
+                scroll.Offset += push * EdgeScrollSpeed * Stage.Current.Clock.FrameTime;
+        });
+    }
+
+    /// <summary>How hard the pointer pushes the grid: below 0 near its top, above 0 near its foot.</summary>
     private static float EdgePush(ScrollView scroll)
     {
         var (input, area) = (Stage.Current.Input, scroll.ScreenRect);
