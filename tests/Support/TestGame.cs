@@ -29,7 +29,7 @@ internal sealed partial class TestGame : WindowlessHost
 
     public GameModel Model => Context.Model;
 
-    public string? SavedText => Options.Disk.Values.GetValueOrDefault("SaveFile_1") as string;
+    public string? SavedText => File.ReadAll().FirstOrDefault(entry => entry.Key == "SaveFile_1").Value as string;
 
     /// <summary>The terms of the options that can be chosen now, in any column.</summary>
     public List<string> OpenChoices =>
@@ -154,8 +154,9 @@ internal sealed partial class TestGame : WindowlessHost
 
     private static HostOptions Prepared(HostOptions options, GameContent content)
     {
-        if (!options.ShowsTutorials)
-            options.Disk.Values.TryAdd(SeenTutorials.Key, SeenTutorials.Of(content));
+        var file = options.File;
+        if (!options.ShowsTutorials && !file.ReadAll().Any(entry => entry.Key == SeenTutorials.Key))
+            file.Write(new Dictionary<string, object?> { [SeenTutorials.Key] = SeenTutorials.Of(content) });
         return options with { Translations = content.Translations };
     }
 

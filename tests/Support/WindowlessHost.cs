@@ -15,6 +15,8 @@ internal sealed record HostOptions
     /// <summary>A folder for the real store, which is then used in place of <see cref="Disk"/>.</summary>
     public string? DataFolder { get; init; }
 
+    public IPreferenceFile File => DataFolder is { } folder ? new SqlitePreferenceFile(folder) : Disk;
+
     public Vector2 WindowSize { get; init; } = new(1920, 1080);
 
     public Translations? Translations { get; init; }
@@ -55,11 +57,12 @@ internal class WindowlessHost : IDisposable
     {
         Options = options ?? new HostOptions();
         Display = new FakeDisplay { Size = Options.WindowSize };
+        File = Options.File;
         FrameTime = Options.FrameTime;
         var host = new Host
         {
             Display = Display,
-            Store = new PreferenceStore(Options.DataFolder is { } folder ? new SqlitePreferenceFile(folder) : Options.Disk),
+            Store = new PreferenceStore(File),
             Random = new Random(Options.Seed),
             Today = () => new DateOnly(1931, 10, 17),
             IsAuthoring = Options.IsAuthoring,
@@ -84,6 +87,9 @@ internal class WindowlessHost : IDisposable
     public event Action? Stepped;
 
     public HostOptions Options { get; }
+
+    /// <summary>What the store reads and writes: what is on disk, flushed saves only.</summary>
+    public IPreferenceFile File { get; }
 
     public Stage Stage { get; }
 
