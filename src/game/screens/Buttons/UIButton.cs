@@ -19,7 +19,6 @@ public class UIButton(Button button, ButtonStateProfile profile, BaseButtonViewP
 
     public event Action? OnExit;
 
-    /// <summary>The inner button.</summary>
     public Button Button => _button;
 
     protected bool IsPressed => _isPressed;
