@@ -3,7 +3,11 @@ using LanternPost.Engine.Motion;
 namespace LanternPost.Game.Loading.Dioramas;
 
 /// <summary>The scenery of a map: a block of land under a sky, what stands on it, and how that can move.</summary>
-public sealed record Diorama(Sky Sky, Land Land, Piece Scenery, IReadOnlyDictionary<string, Timeline> Timelines);
+public sealed record Diorama(Sky Sky, Land Land, Piece Scenery, IReadOnlyDictionary<string, Timeline> Timelines)
+{
+    /// <summary>The name of the whole of the scenery, which no piece may take.</summary>
+    public const string SceneryName = "Scenery";
+}
 
 /// <summary>The light of a diorama.</summary>
 /// <param name="Moon">The way to the moon.</param>

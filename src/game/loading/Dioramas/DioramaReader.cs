@@ -32,17 +32,27 @@ internal static class DioramaReader
 
         var scenery = new Piece { Parts = new PieceReader(palette, props).Read(file["scenery"], palette) };
         var actors = scenery.ActorNames.ToList();
-        foreach (var (name, _) in actors.Append(Sky.TargetName).CountBy(name => name).Where(count => count.Value > 1))
+        foreach (var (name, _) in actors.Append(Sky.TargetName).Append(Diorama.SceneryName).CountBy(name => name).Where(count => count.Value > 1))
             file["scenery"].Fault($"the name '{name}' is taken more than once; rename all but one, and name no piece that is repeated");
-        if (HasScatteredActor(scenery))
-            file["scenery"].Fault("a scattered piece has a name, but timelines cannot change what is scattered; take the name away");
+        if (Unfollowable(scenery, isNamedAbove: false) is { } fault)
+            file["scenery"].Fault(fault);
 
         var timelines = file["timelines"].Entries().ToDictionary(entry => entry.Name, entry => palette.Timeline(entry.Value, actors));
         return new Diorama(palette.ReadSky(file["sky"]), palette.ReadLand(file["land"]), scenery, timelines);
     }
 
-    private static bool HasScatteredActor(Piece piece) =>
-        piece.Placement is Placement.Scattered ? piece.ActorNames.Any() : piece.Parts.Any(HasScatteredActor);
+    /// <summary>What timelines could not change as they are told: the copies that a placement makes share one name, and what is
+    /// scattered is baked with the land.</summary>
+    private static string? Unfollowable(Piece piece, bool isNamedAbove) => piece.Placement switch
+    {
+        Placement.Scattered when piece.ActorNames.Any() =>
+            "a scattered piece has a name, but timelines cannot change what is scattered; take the name away",
+        Placement.Scattered when isNamedAbove =>
+            "a scattered piece lies within a named one, but what is scattered does not follow it; move it out of the named piece",
+        Placement.Along when piece.ActorNames.Any() =>
+            "a piece laid along a line has a name, but only its last copy would follow timelines; take the name away",
+        _ => piece.Parts.Select(part => Unfollowable(part, isNamedAbove || piece.Actor is not null)).FirstOrDefault(fault => fault is not null),
+    };
 
     private static Sky ReadSky(this Scope scope, YamlValue body) => new(
         scope.Triple(body["moon"], new Vector3(-0.6f, 0.75f, 0.3f)),

@@ -36,7 +36,7 @@ internal sealed class SceneryModel
     /// <summary>The block with its plinth and the tallest thing that may stand on it.</summary>
     public Bounds Extent { get; }
 
-    public SceneryGroup Root { get; } = new(new Actor("Scenery", Glow: 1, Opacity: 1, IsShown: true, CastsShadow: true), Matrix4x4.Identity);
+    public SceneryGroup Root { get; } = new(new Actor(Diorama.SceneryName, Glow: 1, Opacity: 1, IsShown: true, CastsShadow: true), Matrix4x4.Identity);
 
     public static SceneryModel Of(Diorama diorama) => Models.GetValue(diorama, static unknown => new SceneryModel(unknown));
 
