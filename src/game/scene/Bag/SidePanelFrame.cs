@@ -18,7 +18,6 @@ internal sealed class SidePanelFrame
     private const float MaskSoftness = 22;
     private const float FootnoteHeight = 64;
 
-    /// <param name="ui">The kit.</param>
     /// <param name="name">Of the panel; its tab is called the same with "Tab" after it, and its title is the term name/Title.</param>
     /// <param name="icon">On the tab.</param>
     /// <param name="tabCorner">The panel's left corner that the tab stands by.</param>

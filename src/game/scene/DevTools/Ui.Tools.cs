@@ -34,8 +34,6 @@ public sealed partial class Ui
         Scroll(Stack(new ColumnLayout { Gap = Theme.SmallGap, Padding = new Insets(Right: Theme.Gap) }, children), out _).Flexible();
 
     /// <summary>A small button.</summary>
-    /// <param name="inner">Takes the clicks.</param>
-    /// <param name="label">What it says.</param>
     /// <param name="isLit">Whether it stands for something that is on at present.</param>
     /// <param name="icon">Stands before the label.</param>
     /// <param name="binding">For a button that is populated with a term.</param>

@@ -45,8 +45,6 @@ public sealed partial class Ui
     }
 
     /// <summary>Gives a control a slip of paper that names it while the pointer is on it.</summary>
-    /// <param name="control">What is named.</param>
-    /// <param name="term">The words.</param>
     /// <param name="from">The place on the control that the slip hangs from.</param>
     /// <param name="by">The place on the slip that it hangs by.</param>
     public Widget WithHoverNote(Widget control, string term, Vector2 from, Vector2 by)

@@ -25,7 +25,7 @@ public sealed partial class Ui(SpriteLibrary art, GameFonts fonts)
 
     public static Widget Spacer(float size = 0) => new Widget("Spacer").Sized(size);
 
-    /// <summary>An empty widget that fills its parent.</summary>
+    /// <summary>A widget that fills its parent, with these in it.</summary>
     public static Widget Layer(string name, params IEnumerable<SceneObject> children) => new Widget(name).Stretched().Containing(children);
 
     /// <summary>Dims all behind it and keeps the pointer from it.</summary>

@@ -43,7 +43,6 @@ internal sealed class Terrain
 
     public float Floor => _land.Floor;
 
-    /// <summary>The height of the highest point.</summary>
     public float Top { get; } = float.MinValue;
 
     private int Columns { get; }
