@@ -20,47 +20,56 @@ public sealed class DesktopGame : IDisposable
 
     private DesktopGame(LaunchOptions options)
     {
-        // Four slow things at once. The icon is the first picture to be parsed, which readies the parser for the title's.
-        var loadingContent = Task.Run(() => LoadContent(options.ContentFolder));
-        var drawingIcon = Task.Run(() => DrawIcon(options.ContentFolder));
-        var savedGame = SavedGameLock.Take(options.DataFolder);
-        if (savedGame is not null)
-            Own(savedGame);
-        var openingStore = Task.Run(() => OpenStore(options.DataFolder));
         try
         {
-            Window = Own(new GameWindow());
-            Surface = Own(new WindowSurface(Window));
-        }
-        finally
-        {
-            // Faults of the content come first: a writer can check it on a machine that has no display.
-            Await(loadingContent);
-        }
+            // Four slow things at once. The icon is the first picture to be parsed, which readies the parser for the title's.
+            var loadingContent = Task.Run(() => LoadContent(options.ContentFolder));
+            var drawingIcon = Task.Run(() => DrawIcon(options.ContentFolder));
+            var savedGame = SavedGameLock.Take(options.DataFolder);
+            if (savedGame is not null)
+                Own(savedGame);
+            var openingStore = Task.Run(() => OpenStore(options.DataFolder));
+            try
+            {
+                Window = Own(new GameWindow());
+                Surface = Own(new WindowSurface(Window));
+            }
+            finally
+            {
+                // Faults of the content come first: a writer can check it on a machine that has no display.
+                Await(loadingContent);
+            }
 
-        var content = Await(loadingContent);
-        var display = Own(new WindowDisplay(Window));
-        var host = new Host
-        {
-            Display = display,
-            Store = Await(openingStore),
-            Random = new Random(),
-            Today = () => DateOnly.FromDateTime(DateTime.Now),
-            WorldRenderer = Own(new WorldRenderer(GameWindow.FindFunction, Surface.Context)),
-            IsAuthoring = options.IsAuthoring,
-        };
-        Stage = Own(new Stage(host, content.Translations, new GameScene(content, Folders.Fonts, options.HasDebugMenu).Build));
-        Loop = new FrameLoop(Window, display, Surface, Stage);
+            var content = Await(loadingContent);
+            var display = Own(new WindowDisplay(Window));
+            var host = new Host
+            {
+                Display = display,
+                Store = Await(openingStore),
+                Random = new Random(),
+                Today = () => DateOnly.FromDateTime(DateTime.Now),
+                WorldRenderer = Own(new WorldRenderer(GameWindow.FindFunction, Surface.Context)),
+                IsAuthoring = options.IsAuthoring,
+            };
+            Stage = Own(new Stage(host, content.Translations, new GameScene(content, Folders.Fonts, options.HasDebugMenu).Build));
+            Loop = new FrameLoop(Window, display, Surface, Stage);
 
-        using (var icon = Await(drawingIcon))
-        {
-            if (icon is not null)
-                Window.SetIcon(icon);
+            using (var icon = Await(drawingIcon))
+            {
+                if (icon is not null)
+                    Window.SetIcon(icon);
+            }
+
+            Loop.ShowFirstFrame();
+            Own(new SoundDevice(Stage.Mixer));
+            Own(new QuitSignals());
         }
-
-        Loop.ShowFirstFrame();
-        Own(new SoundDevice(Stage.Mixer));
-        Own(new QuitSignals());
+        catch
+        {
+            // What was taken before the failure, the saved game's lock among it, is let go before the player is told.
+            DisposeParts();
+            throw;
+        }
     }
 
     public GameWindow Window { get; }
@@ -78,8 +87,7 @@ public sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         Stage.Store.Flush();
-        while (_parts.TryPop(out var part))
-            part.Dispose();
+        DisposeParts();
     }
 
     private static T Await<T>(Task<T> work) => work.GetAwaiter().GetResult();
@@ -113,6 +121,12 @@ public sealed class DesktopGame : IDisposable
         {
             throw new LaunchException($"Lantern Post cannot read its saved game, perhaps because another copy is running ({failure.Message})");
         }
+    }
+
+    private void DisposeParts()
+    {
+        while (_parts.TryPop(out var part))
+            part.Dispose();
     }
 
     private T Own<T>(T part)

@@ -61,6 +61,19 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_that_could_not_start_lets_go_of_the_saved_game_while_it_still_says_why()
+    {
+        using var content = new TemporaryFolder();
+        File.WriteAllText(content["game.yaml"], "game:\n  firstChapter: Nowhere\n");
+        using var display = new VirtualDisplay();
+        using var failed = new RealGame(display, ["--data-dir", _data.Path, "--content", content.Path], start => start.Environment["XDG_CURRENT_DESKTOP"] = "Test");
+        failed.WaitUntilPrinted("'Nowhere'");
+
+        using var next = RealGame.Start(display, _data.Path);
+        Assert.True(next.HasWindow);
+    }
+
+    [Fact]
     public void Faults_of_the_content_are_printed_with_their_places_even_without_a_display()
     {
         using var content = new TemporaryFolder();

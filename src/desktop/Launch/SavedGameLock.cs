@@ -4,7 +4,7 @@ namespace LanternPost.Desktop.Launch;
 /// Keeps a second copy of the game away from the same saved game. Each copy reads the store once, at its start, so two at once
 /// would each write over what the other had saved.
 /// </summary>
-internal sealed class SavedGameLock(FileStream held) : IDisposable
+public sealed class SavedGameLock(FileStream held) : IDisposable
 {
     private const string FileName = "preferences.lock";
 
@@ -19,7 +19,7 @@ internal sealed class SavedGameLock(FileStream held) : IDisposable
             Directory.CreateDirectory(folder);
             return new SavedGameLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException failure) when (IsHeldElsewhere(failure))
         {
             throw new LaunchException($"Lantern Post is already running with the saved game in {folder}; close that one first.");
         }
@@ -30,4 +30,9 @@ internal sealed class SavedGameLock(FileStream held) : IDisposable
     }
 
     public void Dispose() => held.Dispose();
+
+    // The lock file stays behind, so that it exists says nothing: a disk that has gone read-only fails the same open. Another
+    // copy's lock is the system's "would block" (Linux's number, then the Mac's), or Windows's sharing violation.
+    private static bool IsHeldElsewhere(IOException failure) =>
+        failure.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
 }
