@@ -30,6 +30,15 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void An_object_is_added_once_and_never_within_itself()
+    {
+        var root = new SceneObject().Containing(new SceneObject().As(out var child));
+        Assert.Throws<InvalidOperationException>(() => root.Add(child));
+        Assert.Throws<InvalidOperationException>(() => child.Add(root));
+        Assert.Throws<InvalidOperationException>(() => root.Add(root));
+    }
+
+    [Fact]
     public void An_object_destroyed_in_a_step_is_gone_at_once_and_freed_when_the_frame_is_over()
     {
         using var host = new WindowlessHost();
@@ -57,20 +66,44 @@ public sealed class SceneTests
     {
         var probe = new Probe("a", []);
         using var host = new WindowlessHost(scene => scene.Root.Add(new SceneObject().With(probe)));
-        var steps = 0;
+        var (steps, finished) = (0, false);
         probe.Run(Count());
         Assert.Equal(1, steps);
 
         host.Step(2);
         probe.Owner.Active = false;
+        Assert.True(finished);
         probe.Owner.Active = true;
         host.Step(5);
         Assert.Equal(3, steps);
 
+        probe.Run(StopsItself());
+        Assert.Equal(["let go"], _heard);
+
         IEnumerable<Wait> Count()
         {
-            for (steps = 1; ; steps++)
+            try
+            {
+                for (steps = 1; ; steps++)
+                    yield return Wait.NextFrame;
+            }
+            finally
+            {
+                finished = true;
+            }
+        }
+
+        IEnumerable<Wait> StopsItself()
+        {
+            try
+            {
+                probe.Owner.Active = false;
                 yield return Wait.NextFrame;
+            }
+            finally
+            {
+                _heard.Add("let go");
+            }
         }
     }
 

@@ -13,12 +13,19 @@ public sealed class Routine
 {
     private readonly IEnumerator<Wait> _steps;
     private Moment _resumeAt;
+    private bool _isStepping;
 
     internal Routine(IEnumerator<Wait> steps) => _steps = steps;
 
     public bool IsRunning { get; private set; } = true;
 
-    public void Stop() => IsRunning = false;
+    /// <summary>Its <c>finally</c> blocks run now, or at the end of its step when it is stopped from within one.</summary>
+    public void Stop()
+    {
+        IsRunning = false;
+        if (!_isStepping)
+            _steps.Dispose();
+    }
 
     internal void ResumeIfDue(Clock clock)
     {
@@ -28,7 +35,18 @@ public sealed class Routine
 
     internal void Resume(Clock clock)
     {
-        if (_steps.MoveNext())
+        bool goesOn;
+        _isStepping = true;
+        try
+        {
+            goesOn = _steps.MoveNext();
+        }
+        finally
+        {
+            _isStepping = false;
+        }
+
+        if (goesOn && IsRunning)
             _resumeAt = Moment.After(_steps.Current.Duration, clock);
         else
             Stop();

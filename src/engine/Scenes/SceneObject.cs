@@ -62,6 +62,8 @@ public class SceneObject(string name = "")
     {
         if (child.Parent is not null || !child.IsAlive)
             throw new InvalidOperationException($"'{child.Name}' is destroyed or already has a parent: an object is added once.");
+        if (IsWithin(child))
+            throw new InvalidOperationException($"'{child.Name}' cannot be added within itself.");
 
         child.Parent = this;
         _children.Add(child);
