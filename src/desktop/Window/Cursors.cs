@@ -37,6 +37,7 @@ internal sealed unsafe class Cursors : IDisposable
             if (!cursor.IsReported)
                 Log.Error(failure.GetBaseException().Message);
             cursor.IsReported = true;
+            SDL_SetCursor(SDL_GetDefaultCursor());
             return;
         }
 
@@ -59,7 +60,14 @@ internal sealed unsafe class Cursors : IDisposable
     public void Dispose()
     {
         foreach (var cursor in _cursors.Values)
+        {
             SDL_DestroyCursor(cursor.Handle);
+            if (cursor is { Handle: null, IsRefused: false, Pictures.IsCompletedSuccessfully: true })
+            {
+                cursor.Pictures.Result.Plain.Dispose();
+                cursor.Pictures.Result.Dense.Dispose();
+            }
+        }
     }
 
     private static Cursor Begin(Sprite image, Vector2 hotSpot)
