@@ -154,9 +154,14 @@ internal sealed partial class TestGame : WindowlessHost
 
     private static HostOptions Prepared(HostOptions options, GameContent content)
     {
-        var file = options.File;
-        if (!options.ShowsTutorials && !file.ReadAll().Any(entry => entry.Key == SeenTutorials.Key))
-            file.Write(new Dictionary<string, object?> { [SeenTutorials.Key] = SeenTutorials.Of(content) });
+        if (!options.ShowsTutorials)
+        {
+            // Straight onto the memory disk, which a test may have filled already.
+            if (options.DataFolder is null)
+                options.Disk.Values.TryAdd(SeenTutorials.Key, SeenTutorials.Of(content));
+            else if (!options.File.ReadAll().Any(entry => entry.Key == SeenTutorials.Key))
+                options.File.Write(new Dictionary<string, object?> { [SeenTutorials.Key] = SeenTutorials.Of(content) });
+        }
         return options with { Translations = content.Translations };
     }
 
