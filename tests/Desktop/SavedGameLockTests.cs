@@ -27,7 +27,7 @@ public sealed class SavedGameLockTests : IDisposable
         Assert.SkipUnless(Mount("--bind", _data.Path, _data.Path), "This machine lets nobody mount.");
         try
         {
-            Assert.True(Mount("-o", "remount,bind,ro", _data.Path));
+            Assert.SkipUnless(Mount("-o", "remount,bind,ro", _data.Path), "This machine lets nobody make a folder read-only.");
             Assert.Null(SavedGameLock.Take(_data.Path));
         }
         finally

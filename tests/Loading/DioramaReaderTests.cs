@@ -33,17 +33,6 @@ public sealed class DioramaReaderTests : IDisposable
         Assert.Equal([(-1, new(0.5f, 2, 0.5f), new(0, 1, 0)), (1, new(1, 4, 1), new(0, 1, 0)), (0, new(0.25f, 1, 0.25f), new(0, 0, 1))], posts);
     }
 
-    [Fact]
-    public void Pieces_that_are_left_out_do_not_count_towards_the_most_that_a_diorama_holds()
-    {
-        const string Crowd = "{ repeat: 200, parts: [ { repeat: 200, light: 1 } ] }";
-        _content.Write("dioramas/yard.yaml", $"scenery: [ {{ if: 0, parts: [ {Crowd} ] }}, {{ if: 0, parts: [ {Crowd} ] }}, {Crowd} ]");
-        var (content, faults) = _content.Load();
-
-        Assert.Empty(faults);
-        Assert.Equal(200, content.Dioramas["yard"].Scenery.Parts.Count);
-    }
-
     [Theory]
     [InlineData("scenery: [ { prop: psot, h: 2 } ]", "did you mean 'post'?")]
     [InlineData("scenery: [ { prop: post, height: 2 } ]", "field 'height' is unknown")]

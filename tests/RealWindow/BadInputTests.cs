@@ -71,6 +71,7 @@ public sealed class BadInputTests : IDisposable
 
         using var next = RealGame.Start(display, _data.Path);
         Assert.True(next.HasWindow);
+        Assert.DoesNotContain(next.Printed, line => line.Contains("already running"));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Input;
+using LanternPost.Engine.Storage;
 using LanternPost.Engine.Text;
 using LanternPost.Game.Core;
 using LanternPost.Game.Loading;
@@ -157,9 +158,10 @@ internal sealed partial class TestGame : WindowlessHost
         if (!options.ShowsTutorials)
         {
             // Straight onto the memory disk, which a test may have filled already.
-            if (options.DataFolder is null)
+            if (options.DataFolder is not { } folder)
                 options.Disk.Values.TryAdd(SeenTutorials.Key, SeenTutorials.Of(content));
-            else if (!options.File.ReadAll().Any(entry => entry.Key == SeenTutorials.Key))
+            // Only into a new store: reading one that is there would move a damaged one aside before the host could hear of it.
+            else if (!System.IO.File.Exists(Path.Combine(folder, SqlitePreferenceFile.FileName)))
                 options.File.Write(new Dictionary<string, object?> { [SeenTutorials.Key] = SeenTutorials.Of(content) });
         }
         return options with { Translations = content.Translations };

@@ -47,7 +47,9 @@ internal sealed class Scheduler(Clock clock)
 
     public void EndAll()
     {
-        _routines.ForEach(static routine => routine.Stop());
+        // A routine's finally blocks run as it stops, and may start another.
+        foreach (var routine in _routines.ToArray())
+            routine.Stop();
         _sequences.ForEach(static sequence => sequence.Kill());
         _calls.Clear();
     }

@@ -28,16 +28,12 @@ internal sealed class PieceReader(Scope palette, Dictionary<string, YamlValue> p
             // One that is left out is read all the same, so that its faults do not wait for the day it is used.
             var count = scope.Number(body["if"], 1) > 0 ? (int)scope.Number(body["repeat"], 1, 0, MostRepeats) : 0;
             var isRepeated = !body["repeat"].IsMissing;
-            var sizeBefore = _size;
             for (var i = 0; i < Math.Max(count, 1) && Fits(1, body); i++)
             {
                 var piece = Piece(body, isRepeated ? scope.With("i", i) : scope);
                 if (count > 0)
                     pieces.Add(piece);
             }
-
-            if (count == 0)
-                _size = sizeBefore;
         }
 
         return pieces;
