@@ -78,6 +78,18 @@ public sealed class ContentLoaderTests : IDisposable
             _content.Load().Faults.Select(fault => fault.ToString()));
     }
 
+    [Fact]
+    public void A_sound_that_the_game_asks_for_is_a_fault_to_leave_out_once_there_are_sounds_at_all()
+    {
+        Assert.Empty(_content.Load().Faults);
+        _content.Write("sound/all.yaml", "sounds: { Tap: { clips: [hum] } }");
+        File.Copy(Path.Combine(Repository.Content, "sound/loops/pencil.ogg"), Path.Combine(_content.Folder, "sound/hum.ogg"));
+
+        var fault = Assert.Single(_content.Load().Faults);
+        Assert.Equal("content/story/all.yaml", fault.Place.ToString().Split(':')[0]);
+        Assert.Contains("sound 'TakeItem' does not exist", fault.Message);
+    }
+
     [Theory]
     [InlineData("game.yaml", "", "no file has the section 'game'")]
     [InlineData("story/bad.yaml", "cards: { A: [", "not valid YAML")]

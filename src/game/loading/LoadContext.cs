@@ -92,6 +92,14 @@ public sealed class LoadContext
 
     public StoryParagraphText Paragraph(YamlValue reference, string? fallback = null) => new(Term(reference, fallback));
 
+    /// <summary>A sound that the game itself asks for, reported at the value that needs it. Content with no sounds at all is silent.</summary>
+    public AudioClipContainer? Sound(string name, YamlValue user)
+    {
+        if (Sounds[name] is null && Sounds.Records.Any())
+            user.Fault($"sound '{name}' does not exist, and this needs it; add it under 'sounds:'");
+        return Sounds[name];
+    }
+
     /// <summary>Remembers where a record was written, for the rules to point at.</summary>
     public T Placed<T>(T record, YamlValue source)
         where T : class

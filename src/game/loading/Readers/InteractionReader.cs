@@ -14,10 +14,10 @@ internal static class InteractionReader
         var name = $"{card.name}.{kind}";
         return kind switch
         {
-            "flip" => new FlipImageInteraction(name, Icon("flip"), load.Sounds["CardFlip"], load.Pictures.Sprite(value[kind])),
+            "flip" => new FlipImageInteraction(name, Icon("flip"), load.Sound("CardFlip", value), load.Pictures.Sprite(value[kind])),
             "rotate" when value[kind].Choice<RotationDirection>() is { } direction => new RotateImageInteraction(
-                name, Icon(direction == RotationDirection.Left ? "turn-left" : "turn-right"), load.Sounds["CardTurn"], direction),
-            "translate" => new ShowTranslationInteraction(name, Icon("translate"), load.Sounds["CardTranslate"], load.Paragraph(value[kind])),
+                name, Icon(direction == RotationDirection.Left ? "turn-left" : "turn-right"), load.Sound("CardTurn", value), direction),
+            "translate" => new ShowTranslationInteraction(name, Icon("translate"), load.Sound("CardTranslate", value), load.Paragraph(value[kind])),
             _ => null,
         };
 

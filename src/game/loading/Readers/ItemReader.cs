@@ -13,7 +13,7 @@ internal static class ItemReader
         load.RequireTerm(item.NameTerm, body.Place);
         item.cardAnimation = load.Pictures.Picture(body.Required("picture"));
         item.Tag = load.Tags.Find(body["tag"]);
-        item.audioClip = body["sound"].IsMissing ? load.Sounds[UsualSound] : load.Sounds.Find(body["sound"]);
+        item.audioClip = body["sound"].IsMissing ? load.Sound(UsualSound, body) : load.Sounds.Find(body["sound"]);
         if (body["combine"] is { IsMissing: false } combination)
             item.CardCondition = load.Combination(combination);
     }
