@@ -1,6 +1,7 @@
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Input;
 using LanternPost.Engine.Text;
+using LanternPost.Game.Core;
 using LanternPost.Game.Loading;
 using LanternPost.Game.Screens.Inventory;
 
@@ -108,6 +109,23 @@ public sealed class BagTests
         Assert.Equal([true, true], Marks());
         game.Context.RemoveFromInventory(game.Item("BeltLong"));
         Assert.Equal([true, false], Marks());
+    }
+
+    [Fact]
+    public void The_foot_of_the_bag_says_something_fits_only_while_an_empty_slot_has_a_thing_for_it()
+    {
+        using var game = TestGame.OnTheMap();
+        var bag = (InventoryPanel)game.Context.AppFlow.inventoryPanel!;
+        var (first, second) = ((SlotCardCondition)game.Item("Laces").CardCondition.Conditions[0], (SlotCardCondition)game.Item("Laces").CardCondition.Conditions[1]);
+
+        game.Give("Laces", "BeltLong");
+        Assert.True(bag.HasCardsThatFit);
+        first.currentCard = game.Item("BeltLong");
+        Assert.False(bag.HasCardsThatFit);
+        game.Give("BeltShort");
+        Assert.True(bag.HasCardsThatFit);
+        second.currentCard = game.Item("BeltShort");
+        Assert.False(bag.HasCardsThatFit);
     }
 
     [Fact]

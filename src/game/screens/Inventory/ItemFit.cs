@@ -16,4 +16,20 @@ public static class ItemFit
 
         return false;
     }
+
+    /// <summary>Whether the owner has a slot still empty that takes the other item, which is in none of its slots yet.</summary>
+    public static bool HasEmptySlotFor(this ItemCard owner, ItemCard other)
+    {
+        var hasRoom = false;
+        foreach (var condition in owner.CardCondition.Conditions)
+        {
+            if (condition is not SlotCardCondition slot)
+                continue;
+            if (slot.currentCard == other)
+                return false;
+            hasRoom |= slot.currentCard is null && slot.expectedTag == other.Tag;
+        }
+
+        return hasRoom && other != owner;
+    }
 }

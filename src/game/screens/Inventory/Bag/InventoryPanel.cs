@@ -18,8 +18,23 @@ public sealed partial class InventoryPanel(
 
     public override int SlotCount => _cachedSlotes.Count;
 
-    /// <summary>Whether some item has a slot that another item in the bag could fill.</summary>
-    public bool HasCardsThatFit { get; private set; }
+    /// <summary>Whether some item has an empty slot that another item in the bag, not already in one of its slots, could fill.</summary>
+    public bool HasCardsThatFit
+    {
+        get
+        {
+            foreach (var owner in _cachedSlotes)
+            {
+                foreach (var other in _cachedSlotes)
+                {
+                    if (owner.ItemCard.HasEmptySlotFor(other.ItemCard))
+                        return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     public ItemCard? DraggedCard => _dragIndicator.ItemCard;
 
@@ -127,7 +142,6 @@ public sealed partial class InventoryPanel(
     private void UpdateHighlights()
     {
         ItemsTagsHighlighter.UpdateHighlights(_cachedSlotes);
-        HasCardsThatFit = _cachedSlotes.Exists(owner => _cachedSlotes.Exists(other => owner.ItemCard.HasSlotFor(other.ItemCard)));
     }
 }
 
