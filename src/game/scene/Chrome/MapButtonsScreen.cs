@@ -21,7 +21,7 @@ public static class MapButtonsScreen
             TopButton(ui, "menu", "TopBar/Menu", out var menu),
             TopButton(ui, "highlights-off", "TopBar/HighlightsOn", out var turnOn).Hidden(),
             TopButton(ui, "highlights-on", "TopBar/HighlightsOff", out var turnOff));
-        setup.Layers.TopBar.Add(buttons.At(Anchor.TopLeft, Theme.Margin, -18))
+        setup.Layers.TopBar.Add(buttons.At(Anchor.TopLeft, Theme.Margin, -Theme.TopButtonsDrop))
             .Attach(new AdditionalButtonsPanel(turnOn.Button, turnOff.Button));
 
         var leave = ui.HoldButton("Exit/Leave", out var leaveButton).At(Anchor.BottomRight, -Theme.Gap, 18).Hidden();

@@ -37,7 +37,7 @@ internal sealed class PortalBuilder(Ui ui, GridAudioProfile? sounds)
                 _useOnlyOnce = template.OnlyOnce,
             });
         var collider = portal.Attach(new BoxCollider(DialAndCaption) { Enabled = false });
-        portal.Attach(new PortalSign(visualisation, sign, collider, overlay.Add(Caption())));
+        portal.Attach(new PortalSign(visualisation, sign, collider, overlay, overlay.Add(Caption())));
         return visualisation;
     }
 
@@ -55,7 +55,7 @@ internal sealed class PortalBuilder(Ui ui, GridAudioProfile? sounds)
     }
 
     /// <summary>Keeps everything but the flame, which the portal sees to, in step with the portal's condition.</summary>
-    private sealed class PortalSign(ExitPortalVisualisation portal, WorldObject sign, Collider collider, Widget caption) : Component
+    private sealed class PortalSign(ExitPortalVisualisation portal, WorldObject sign, Collider collider, Widget view, Widget caption) : Component
     {
         private static readonly Vector3 AboveDial = new(0, 0.54f, 0);
 
@@ -71,7 +71,17 @@ internal sealed class PortalBuilder(Ui ui, GridAudioProfile? sounds)
             if (!caption.Active || _camera is null)
                 return;
 
-            caption.ScreenPosition = _camera.ScreenPointOf(Vector3.Transform(AboveDial, sign.LocalToWorld));
+            caption.ScreenPosition = ClearOfTheButtons(_camera.ScreenPointOf(Vector3.Transform(AboveDial, sign.LocalToWorld)));
+        }
+
+        // Over a dial near the top of a small window it would reach the buttons at the map's top left; it then stands beside them.
+        private Vector2 ClearOfTheButtons(Vector2 wanted)
+        {
+            var (room, scale) = (view.ScreenRect, Stage.Scene.Canvas.ScaleFactor);
+            var size = caption.Size * scale;
+            var (buttonsRight, buttonsBottom) = (room.Min.X + ((Theme.TopButtonsReach.X + Theme.Gap) * scale), room.Max.Y - (Theme.TopButtonsReach.Y * scale));
+            var isBeside = wanted.Y + size.Y > buttonsBottom && wanted.X - (size.X / 2) < buttonsRight;
+            return isBeside ? wanted with { X = buttonsRight + (size.X / 2) } : wanted;
         }
     }
 }

@@ -68,6 +68,10 @@ public static partial class Theme
     public const float IconButtonSide = 64;
     public const float ColumnWidth = 700;
 
+    /// <summary>Where the menu and highlights buttons stand at the top left of the map: how far down, and how far they reach.</summary>
+    public const float TopButtonsDrop = 18;
+    public static readonly Vector2 TopButtonsReach = new(Margin + (2 * IconButtonSide) + SmallGap, TopButtonsDrop + IconButtonSide);
+
     /// <summary>The strips of the map area that carry controls, and that a picture or a sheet keeps clear of.</summary>
     public const float TopBarHeight = 100;
 
