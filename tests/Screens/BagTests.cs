@@ -116,15 +116,15 @@ public sealed class BagTests
     {
         using var game = TestGame.OnTheMap();
         var bag = (InventoryPanel)game.Context.AppFlow.inventoryPanel!;
-        var (first, second) = ((SlotCardCondition)game.Item("Laces").CardCondition.Conditions[0], (SlotCardCondition)game.Item("Laces").CardCondition.Conditions[1]);
+        var slots = game.Item("Laces").CardCondition.Conditions.Cast<SlotCardCondition>().ToArray();
 
         game.Give("Laces", "BeltLong");
         Assert.True(bag.HasCardsThatFit);
-        first.currentCard = game.Item("BeltLong");
+        slots[0].currentCard = game.Item("BeltLong");
         Assert.False(bag.HasCardsThatFit);
         game.Give("BeltShort");
         Assert.True(bag.HasCardsThatFit);
-        second.currentCard = game.Item("BeltShort");
+        slots[1].currentCard = game.Item("BeltShort");
         Assert.False(bag.HasCardsThatFit);
     }
 
