@@ -30,7 +30,11 @@ public sealed partial class AuthoringGuideTests
         if (kind == "diff")
         {
             var changes = text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Chunk(2);
-            text = changes.Aggregate(File.ReadAllText(file), (whole, change) => whole.Replace(change[0][1..], change[1][1..]));
+            text = changes.Aggregate(File.ReadAllText(file), (whole, change) =>
+            {
+                Assert.True(whole.Contains(change[0][1..]), $"the guide's change to {Path.GetFileName(file)} no longer finds: {change[0][1..]}");
+                return whole.Replace(change[0][1..], change[1][1..]);
+            });
         }
 
         File.WriteAllText(file, text);
