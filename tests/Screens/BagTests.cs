@@ -114,18 +114,25 @@ public sealed class BagTests
     [Fact]
     public void The_foot_of_the_bag_says_something_fits_only_while_an_empty_slot_has_a_thing_for_it()
     {
-        using var game = TestGame.OnTheMap();
-        var bag = (InventoryPanel)game.Context.AppFlow.inventoryPanel!;
-        var slots = game.Item("Laces").CardCondition.Conditions.Cast<SlotCardCondition>().ToArray();
+        using var game = TestGame.OnTheMap("Laces", "BeltLong");
+        string[] feet = ["Bag/Hint_Fits", "Bag/Hint", "Bag/Waiting", "Symbols/Hint"];
+        string[] Feet() => [.. feet.Where(term => game.Texts.Contains(game.Stage.Translations.Translate(term)))];
+        game.Model.Riddles[0].SetOpened(game.Model.Riddles[0].RiddleScriptable, fromLoading: false);
+        game.Key(Key.I).Settle(1);
 
-        game.Give("Laces", "BeltLong");
-        Assert.True(bag.HasCardsThatFit);
-        slots[0].currentCard = game.Item("BeltLong");
-        Assert.False(bag.HasCardsThatFit);
+        Assert.Equal(["Bag/Hint_Fits", "Symbols/Hint"], Feet());
+        game.Inspect("Laces").Place("BeltLong");
+        Assert.Equal(["Bag/Hint", "Symbols/Hint"], Feet());
         game.Give("BeltShort");
-        Assert.True(bag.HasCardsThatFit);
-        slots[1].currentCard = game.Item("BeltShort");
-        Assert.False(bag.HasCardsThatFit);
+        Assert.Equal(["Bag/Hint_Fits", "Symbols/Hint"], Feet());
+        game.Place("BeltShort");
+        Assert.Equal(["Bag/Hint", "Symbols/Hint"], Feet());
+
+        // While a choice waits, both panels say so in place of their advice.
+        game.Click("close").Key(Key.I).Settle(1).ClickSector("R_2_1").Key(Key.I).Settle(1);
+        Assert.NotEmpty(game.OpenChoices);
+        Assert.Equal(["Bag/Waiting"], Feet());
+        Assert.Equal(2, game.Texts.Count(text => text == game.Stage.Translations.Translate("Bag/Waiting")));
     }
 
     [Fact]
