@@ -175,6 +175,20 @@ public sealed class BagTests
     }
 
     [Fact]
+    public void A_long_bag_left_scrolled_down_comes_back_to_the_top_for_what_is_taken_next()
+    {
+        using var game = TestGame.OnTheMap(LongBag).OpenBag();
+        var scroll = (ScrollView)game.Find("Bag/Scroll");
+        scroll.Offset = scroll.Range;
+        game.CloseBag().Settle(1).OpenBag();
+        Assert.True(scroll.Offset > 0);
+
+        game.Give("Laces").Settle(1);
+        Assert.Equal(0, scroll.Offset);
+        Assert.True(scroll.ScreenRect.Contains(game.Slot("Laces").ScreenRect.Center));
+    }
+
+    [Fact]
     public void A_stamp_picked_up_at_the_foot_of_a_long_bag_scrolls_nothing_until_it_has_been_away_from_the_edges()
     {
         using var game = TestGame.OnTheMap(LongBag).OpenBag();

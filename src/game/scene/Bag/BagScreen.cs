@@ -40,9 +40,14 @@ public static class BagScreen
             empty);
 
         ItemCard? named = null;
+        var taken = 0;
         frame.Content.Attach(EdgeScrolling(bag, frame.Scroll));
         frame.Content.Attach(new EachFrame(() =>
         {
+            // The newest stamp comes first, so a bag left scrolled down would hide what was just taken.
+            if (bag.Taken != taken)
+                (taken, frame.Scroll.Offset) = (bag.Taken, 0);
+
             var pointedAt = DraggingLogic.hoverOver?.ItemCard ?? bag.DraggedCard;
             empty.Active = bag.SlotCount == 0;
             name.Active = pointedAt is not null;

@@ -38,6 +38,9 @@ public sealed partial class InventoryPanel(
 
     public ItemCard? DraggedCard => _dragIndicator.ItemCard;
 
+    /// <summary>How many items have come into the bag in play, loading aside.</summary>
+    public int Taken { get; private set; }
+
     public override void UpdateManually()
     {
         base.UpdateManually();
@@ -56,9 +59,15 @@ public sealed partial class InventoryPanel(
         _cachedSlotes.Add(new SlotItemCardWrapper(slot, card));
 
         if (fromLoading)
+        {
             slot.OpenInstantly();
+        }
         else
+        {
             CountAsNew();
+            Taken++;
+        }
+
         UpdateMask();
         UpdateHighlights();
     }
