@@ -54,6 +54,9 @@ public static partial class Theme
     public static readonly TextLook Note = new(24, Ink, TextStyle.Italic);
     public static readonly TextLook BodyOnDark = new(28, Paper);
     public static readonly TextLook CaptionOnDark = new(24, Mist, TextStyle.Italic);
+
+    /// <summary>A shade lighter than a caption, since a long line of it reaches the moonlit hills behind the title.</summary>
+    public static readonly TextLook Tagline = CaptionOnDark with { Size = 34, Color = Color.Lerp(Mist, Paper, 0.3f) };
     public static readonly TextLook Remark = new(36, PaleLamp, TextStyle.Italic);
     public static readonly TextLook ButtonLabel = new(30, Paper);
     public static readonly TextLook MenuEntry = new(46, Paper);
