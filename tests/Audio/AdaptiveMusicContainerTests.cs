@@ -74,9 +74,9 @@ public sealed class AdaptiveMusicContainerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void A_gradual_state_ends_on_its_exact_volumes_and_leaves_unlisted_layers_their_own(float time)
+    [InlineData(0, 0)]
+    [InlineData(1, 0.5f)]
+    public void A_gradual_state_ends_on_its_exact_volumes_and_leaves_unlisted_layers_their_own(float time, float halfway)
     {
         var section = new Section("", [Stem(new SteadyClip("A")), Stem(new SteadyClip("B")), Stem(new SteadyClip("C"), volume: 0.7f)]);
         var music = Play(new([section]) { States = [new([1, 1]), new([0, 0.5f]) { _gradualStateChangeTime = time }] });
@@ -85,7 +85,7 @@ public sealed class AdaptiveMusicContainerTests : IDisposable
         music.SetState(1);
         music.SetState(2);
         _host.Wait(time / 2);
-        Assert.Equal(time / 2, music.Sections[0].AudioLayerACR[0].Volume, tolerance: 0.02f);
+        Assert.Equal(halfway, music.Sections[0].AudioLayerACR[0].Volume, tolerance: 0.02f);
 
         _host.Wait(time * 0.6f);
         Assert.Equal([0, 0.5f, 0.7f], music.Sections[0].AudioLayerACR.Select(player => player.Volume));

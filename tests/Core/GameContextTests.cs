@@ -57,7 +57,6 @@ public sealed class GameContextTests : IDisposable
         Assert.Equal(["OnStoryParagraphPlayed Well", "ShowNothing"], Calls);
         Assert.False(Story.Well.Played);
 
-        Story.Hook.Tag = Story.Cord;
         Context.AddToInventory(Story.Hook, fromLoading: false);
         Assert.False(sector.IsReplayAvailable(_game.Model));
         Context.AddToInventory(Story.Face, fromLoading: false);
@@ -67,7 +66,7 @@ public sealed class GameContextTests : IDisposable
     }
 
     [Fact]
-    public void An_invoke_replay_is_not_for_clicks_and_runs_once_on_each_map_that_is_built()
+    public void An_invoke_replay_shows_no_arrow_and_runs_once_on_each_map_that_is_built()
     {
         var replay = new ReplayedInteraction(InspectorCondition.Always, new LocationInvokeAction(new GainStaminaAction(10)));
         Story.Map.Sectors[1] = Story.Map.Sectors[1] with { Replays = [replay] };
