@@ -25,6 +25,21 @@ public sealed class MenuInTheWindowTests : WindowTests
     }
 
     [Fact]
+    public void The_title_left_alone_keeps_well_under_a_core_busy()
+    {
+        using var game = Start().AwaitLikeness("the start");
+        using var process = Process.GetProcessById(game.Real.ProcessId);
+        var (clock, busy) = (Stopwatch.StartNew(), process.TotalProcessorTime);
+
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        process.Refresh();
+        var cores = (process.TotalProcessorTime - busy) / clock.Elapsed;
+
+        // A loop that stopped waiting between frames would keep at least one core busy, and the driver's threads more.
+        Assert.InRange(cores, 0, 0.3);
+    }
+
+    [Fact]
     public void Clicks_that_are_pressed_and_released_within_one_frame_all_arrive()
     {
         using var game = Start().Click("UI/Settings");
