@@ -15,6 +15,7 @@ public sealed partial class AuthoringGuideTests
 
         var (content, faults) = ContentLoader.Load(copy.Folder);
         Assert.Empty(faults);
+        Assert.Equal(["Menu", "Depot", "Village"], content.Sounds.Music.Sections.Take(3).Select(section => section._SectionName));
 
         using var game = TestGame.Start(content);
         game.ClickSector("R_2_2").Click("Story/Counter_Ring").ClickSector("R_2_3");
@@ -27,14 +28,19 @@ public sealed partial class AuthoringGuideTests
 
     private static void Follow(string file, string kind, string text)
     {
+        // A change is a line taken out and the lines put in its place.
         if (kind == "diff")
         {
-            var changes = text.Split('\n', StringSplitOptions.RemoveEmptyEntries).Chunk(2);
-            text = changes.Aggregate(File.ReadAllText(file), (whole, change) =>
+            var whole = File.ReadAllText(file);
+            foreach (var change in Regex.Split(text.TrimEnd('\n'), @"\n(?=-)"))
             {
-                Assert.True(whole.Contains(change[0][1..]), $"the guide's change to {Path.GetFileName(file)} no longer finds: {change[0][1..]}");
-                return whole.Replace(change[0][1..], change[1][1..]);
-            });
+                var lines = change.Split('\n');
+                var (removed, added) = (lines[0][1..], string.Join('\n', lines[1..].Select(line => line[1..])));
+                Assert.True(whole.Contains(removed), $"the guide's change to {Path.GetFileName(file)} no longer finds: {removed}");
+                whole = whole.Replace(removed, added);
+            }
+
+            text = whole;
         }
 
         File.WriteAllText(file, text);

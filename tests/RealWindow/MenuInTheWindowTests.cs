@@ -29,14 +29,9 @@ public sealed class MenuInTheWindowTests : WindowTests
     {
         using var game = Start().AwaitLikeness("the start");
         using var process = Process.GetProcessById(game.Real.ProcessId);
-        var (clock, busy) = (Stopwatch.StartNew(), process.TotalProcessorTime);
 
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-        process.Refresh();
-        var cores = (process.TotalProcessorTime - busy) / clock.Elapsed;
-
-        // A loop that stopped waiting between frames would keep at least one core busy, and the driver's threads more.
-        Assert.InRange(cores, 0, 0.3);
+        // The first seconds also compile and decode; a loop that stopped waiting between frames would keep a whole core busy.
+        Assert.InRange(Enumerable.Range(0, 3).Min(_ => CoresBusy(process, TimeSpan.FromSeconds(1))), 0, 0.5);
     }
 
     [Fact]
@@ -143,4 +138,13 @@ public sealed class MenuInTheWindowTests : WindowTests
     private MirroredGame Start(MemoryPreferenceFile? twinDisk = null) => MirroredGame.Start(Display, Data.Path, twinDisk);
 
     private string Stored(string key) => new PreferenceStore(new SqlitePreferenceFile(Data.Path)).GetString(key);
+
+    private static double CoresBusy(Process process, TimeSpan over)
+    {
+        process.Refresh();
+        var (clock, busy) = (Stopwatch.StartNew(), process.TotalProcessorTime);
+        Thread.Sleep(over);
+        process.Refresh();
+        return (process.TotalProcessorTime - busy) / clock.Elapsed;
+    }
 }

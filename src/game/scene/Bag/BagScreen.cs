@@ -46,7 +46,7 @@ public static class BagScreen
         {
             // The newest stamp comes first, so a bag left scrolled down would hide what was just taken.
             if (bag.Taken != taken)
-                (taken, frame.Scroll.Offset) = (bag.Taken, 0);
+                (taken, frame.Scroll.VerticalPosition) = (bag.Taken, 1);
 
             var pointedAt = DraggingLogic.hoverOver?.ItemCard ?? bag.DraggedCard;
             empty.Active = bag.SlotCount == 0;
