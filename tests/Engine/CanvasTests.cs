@@ -117,10 +117,39 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal([SKColors.Red, SKColors.White], [pixels.GetPixel(1, 54), pixels.GetPixel(60, 54)]);
     }
 
-    private Sprite Picture(string shapes)
+    [Fact]
+    public void Sizes_of_a_sprite_that_no_frame_shows_go_once_the_cache_passes_its_bound_and_one_that_a_frame_shows_stays()
+    {
+        var (sprite, cache) = (Picture("<rect width='1000' height='1000' fill='red'/>", side: 1000), _host.Stage.Sprites);
+        int Width(float pixelsPerUnit) => cache.Get(sprite, pixelsPerUnit)!.Width;
+
+        // 4, 10 and 16 MB, each asked for in a frame of its own.
+        foreach (var pixelsPerUnit in (float[])[1, 1.5f, 2])
+        {
+            cache.Get(sprite, pixelsPerUnit);
+            cache.WaitForAll();
+            Assert.True(Width(pixelsPerUnit) >= 1000 * pixelsPerUnit);
+            _host.Draw().Dispose();
+        }
+
+        Assert.Equal(2000, Width(2));
+        Assert.False(cache.IsBusy);
+        Assert.Equal(2000, Width(1));
+        Assert.True(cache.IsBusy);
+        cache.WaitForAll();
+
+        // Bigger than the bound by itself, and shown: it stays.
+        cache.Get(sprite, 4);
+        cache.WaitForAll();
+        _host.Draw().Dispose();
+        Assert.Equal(4000, Width(4));
+        Assert.False(cache.IsBusy);
+    }
+
+    private Sprite Picture(string shapes, int side = 100)
     {
         var path = Path.Combine(_folder.Path, "picture.svg");
-        File.WriteAllText(path, $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'>{shapes}</svg>");
+        File.WriteAllText(path, $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 {side} {side}'>{shapes}</svg>");
         return Sprite.Open("picture", path);
     }
 
