@@ -67,11 +67,12 @@ public sealed class HowToPlayTests
         (Action Move, string? Opens)[] moves =
         [
             (() => game.ChooseUntilFree(), "Map"),
-            (() => game.ClickSector("R_2_2").Click("Story/PostOffice_Dead").Click("Story/Hole_Book"), null),
+            (() => game.ClickSector("R_2_2"), "Choices"),
+            (() => game.Click("Story/PostOffice_Dead").Click("Story/Hole_Book"), null),
             (() => game.Click("Story/Drawer_Work"), "Riddles"),
             (() => game.Solve("5283"), null),
             (() => game.ClickSector("R_2_4"), null),
-            (() => game.ClickSector("R_2_3"), "Choices"),
+            (() => game.ClickSector("R_2_3"), null),
             (() => game.Click("Story/Inn_Glass"), "Bag"),
             (() => game.Combine("Pole", "Hook").ClickSector("R_1_4").Click("Story/Boathouse_Work"), "Drawing"),
             (() => game.Solve("2746").ClickSector("R_1_4").Click("Story/Punt_Hook"), null),
