@@ -45,7 +45,9 @@ public sealed class MenuTests
     [Fact]
     public void A_game_left_for_the_menu_is_let_go_of()
     {
-        using var game = TestGame.Start().Key(Key.Escape).Click("PauseMenu/UI/Settings").Click("Settings/Back");
+        // Cards that turn over, translate and rotate: their interactions are content, which outlives the table.
+        using var game = TestGame.Start().OpenRiddle("Round").UseCard(2, "flip").LeaveTable().OpenRiddle("Tallies")
+            .Key(Key.Escape).Click("PauseMenu/UI/Settings").Click("Settings/Back");
         var left = Left(game);
 
         game.Click("UI/ExitToMenu");

@@ -9,4 +9,7 @@ public interface ICardInteraction
     Sprite? Sprite { get; }
 
     void Toggle();
+
+    /// <summary>Lets go of the view and the slot of its latest spawn, when their scene is over.</summary>
+    void Forget();
 }

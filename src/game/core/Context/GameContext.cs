@@ -79,7 +79,11 @@ public sealed partial class GameContext
     {
         ForgetCustomChoices();
         foreach (var riddle in _model.Riddles)
+        {
             riddle.RiddleTexture.texture.Dispose();
+            foreach (var interaction in riddle.RiddleScriptable.Cards.SelectMany(static card => card.Interactions))
+                interaction.Forget();
+        }
 
         if (I == this)
             I = null;

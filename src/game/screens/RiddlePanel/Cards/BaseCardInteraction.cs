@@ -15,4 +15,6 @@ public abstract class BaseCardInteraction(string name, Sprite? icon, ISound? sfx
     public abstract SceneObject? Spawn(RiddleCardSlot slot);
 
     public virtual void Toggle() => _sfx?.Play();
+
+    public abstract void Forget();
 }

@@ -28,4 +28,6 @@ public sealed class FlipImageInteraction(string name, Sprite? icon, ISound? sfx,
         _isOn = !_isOn;
         _ui?.UpdateState(_isOn);
     }
+
+    public override void Forget() => _ui = null;
 }

@@ -30,4 +30,6 @@ public sealed class RotateImageInteraction(string name, Sprite? icon, ISound? sf
         else
             _riddleCardSlot?.RotateRight();
     }
+
+    public override void Forget() => _riddleCardSlot = null;
 }

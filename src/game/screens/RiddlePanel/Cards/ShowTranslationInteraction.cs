@@ -26,4 +26,6 @@ public sealed class ShowTranslationInteraction(string name, Sprite? icon, ISound
         _isOn = !_isOn;
         _ui?.UpdateState(_isOn);
     }
+
+    public override void Forget() => _ui = null;
 }
