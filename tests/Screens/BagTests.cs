@@ -136,6 +136,17 @@ public sealed class BagTests
     }
 
     [Fact]
+    public void A_thing_placed_in_a_slot_stays_with_its_game()
+    {
+        // Placements are held by the content's slots, which the next game shares.
+        using var game = TestGame.OnTheMap("Laces", "BeltLong").Inspect("Laces").Place("BeltLong");
+        Assert.False(game.Item("Laces").HasEmptySlotFor(game.Item("BeltLong")));
+
+        game.Click("close").Key(Key.I).Settle(1).ExitToMenu().Continue();
+        Assert.True(game.Item("Laces").HasEmptySlotFor(game.Item("BeltLong")));
+    }
+
+    [Fact]
     public void The_tenth_item_softens_the_edge_and_a_long_bag_can_still_be_dragged_across()
     {
         using var game = TestGame.OnTheMap("Pole", "Hen", "Horn", "Ink", "List", "Almanac", "Scarf", "Sack").OpenBag();

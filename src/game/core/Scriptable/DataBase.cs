@@ -30,10 +30,12 @@ public sealed partial class DataBase(string name = "") : DataAsset(name)
     /// <summary>A new list of the doom cards followed by the story cards.</summary>
     public List<BaseCard> AllCards => [.. DoomCards, .. StoryCards];
 
-    /// <summary>Forgets which cards an earlier game played.</summary>
+    /// <summary>Forgets which cards an earlier game played, and what it placed in the items' slots.</summary>
     public void Initialize()
     {
         foreach (var card in AllCards)
             card.InitializeCardState();
+        foreach (var slot in Items.SelectMany(static item => item.CardCondition.Conditions).OfType<SlotCardCondition>())
+            slot.ClearCurrentTag();
     }
 }
