@@ -191,8 +191,8 @@ public sealed class SceneTests
     [InlineData(WrapMode.None, 10, true)]
     public void A_timeline_ends_as_its_wrap_mode_says(WrapMode mode, float expected, bool stops)
     {
-        var (value, stopped) = (0f, false);
-        var player = new TimelinePlayer(_ => pose => value = pose.X) { WrapMode = mode };
+        var (value, stopped, poses) = (0f, false, 0);
+        var player = new TimelinePlayer(_ => pose => (value, poses) = (pose.X, poses + 1)) { WrapMode = mode };
         player.Stopped += () => stopped = true;
         using var host = new WindowlessHost(scene => scene.Root.Attach(player));
 
@@ -201,6 +201,11 @@ public sealed class SceneTests
 
         Assert.Equal(expected, value, 0.01f);
         Assert.Equal(stops, stopped);
+
+        // Only a loop goes on posing once it has come to its end.
+        var posed = poses;
+        host.Wait(0.5f);
+        Assert.Equal(mode == WrapMode.Loop, poses > posed);
     }
 
     [Fact]

@@ -79,6 +79,10 @@ public sealed class TimelinePlayer(Func<TimelineTrack, Action<Vector3>?> bind) :
         if (!IsPlaying || _asset is not { Duration: var duration })
             return;
 
+        // A held end is posed once: it plays on only so that its sequence can tell when to move on.
+        if (WrapMode == WrapMode.Hold && Time >= duration)
+            return;
+
         Time += Clock.FrameTime;
         var ended = Time >= duration - Moment.Tolerance;
         if (ended)
