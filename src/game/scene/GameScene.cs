@@ -3,6 +3,7 @@ using LanternPost.Game.DevTools;
 using LanternPost.Game.Loading;
 using LanternPost.Game.Scenes.Bag;
 using LanternPost.Game.Scenes.Chrome;
+using LanternPost.Game.Scenes.DevTools;
 using LanternPost.Game.Scenes.Map;
 using LanternPost.Game.Scenes.Menus;
 using LanternPost.Game.Scenes.Riddle;

@@ -1,7 +1,7 @@
 using LanternPost.Engine.Canvas;
 using LanternPost.Game.DevTools;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.DevTools;
 
 /// <summary>The command panel along the bottom, and the two aids that it switches: the frame counter and the row of languages.</summary>
 public static class CommandPanelScreen

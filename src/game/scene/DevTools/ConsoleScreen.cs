@@ -2,7 +2,7 @@ using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Text;
 using LanternPost.Game.DevTools;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.DevTools;
 
 /// <summary>The writer's console, on four tabs: the game, the items, the riddle cards and the log.</summary>
 public static class ConsoleScreen

@@ -3,7 +3,7 @@ using LanternPost.Engine.Text;
 using LanternPost.Game.Core;
 using LanternPost.Game.DevTools;
 
-namespace LanternPost.Game.Scenes;
+namespace LanternPost.Game.Scenes.DevTools;
 
 /// <summary>The tester's menu, laid over the story column.</summary>
 public static class DebugMenuScreen

@@ -1,4 +1,5 @@
 using LanternPost.Engine.Canvas;
+using LanternPost.Engine.Text;
 using LanternPost.Game.Screens.Buttons;
 using LanternPost.Game.Settings;
 
@@ -71,6 +72,14 @@ public sealed partial class Ui
         // Faded as a widget and not by its colour, since a button that takes it as an accent sets that colour.
         outline.Alpha = 0.55f;
         return (plate, outline);
+    }
+
+    /// <summary>Lets a ticket's words wrap where it is kept within a width: the given one, or else what its parent leaves it.</summary>
+    public static Widget WrapTicket(Widget ticket, float maxWidth = float.PositiveInfinity)
+    {
+        ticket.MaxWidth = maxWidth;
+        ticket.Children.OfType<Label>().Single().Flexible();
+        return ticket;
     }
 
     private Widget Ticket(string term, string? icon, Color color, out Image plate, out Graphic[] accents, out LocalizedText label)

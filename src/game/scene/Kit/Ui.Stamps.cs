@@ -26,14 +26,6 @@ public sealed partial class Ui
     public Widget Seal(float side, Color color, Color ink, out Image icon) =>
         Tinted("ui/disc", color).Sized(side).Containing(new Image { Color = ink }.Sized(side * 0.64f).As(out icon));
 
-    /// <summary>Lets a ticket's words wrap where it is kept within a width: the given one, or else what its parent leaves it.</summary>
-    public static Widget WrapTicket(Widget ticket, float maxWidth = float.PositiveInfinity)
-    {
-        ticket.MaxWidth = maxWidth;
-        ticket.Children.OfType<Label>().Single().Flexible();
-        return ticket;
-    }
-
     /// <summary>A slip of paper with a few words that explain something beside it.</summary>
     public Widget Note(string term, out LocalizedText binding)
     {
