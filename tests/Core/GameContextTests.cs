@@ -1,5 +1,4 @@
 using LanternPost.Game.Core;
-using LanternPost.Game.Core.Scriptable.Animations;
 
 namespace LanternPost.Tests.Core;
 

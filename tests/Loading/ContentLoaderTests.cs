@@ -1,5 +1,4 @@
 using LanternPost.Game.Core;
-using LanternPost.Game.Core.Scriptable.Animations;
 using LanternPost.Game.Loading;
 
 namespace LanternPost.Tests.Loading;

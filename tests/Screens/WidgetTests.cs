@@ -1,7 +1,6 @@
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Motion;
 using LanternPost.Game.Core;
-using LanternPost.Game.Core.Scriptable.Animations;
 using LanternPost.Game.Scenes;
 using LanternPost.Game.Screens.Buttons;
 using LanternPost.Game.Screens.Widgets;

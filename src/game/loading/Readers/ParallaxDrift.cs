@@ -1,5 +1,5 @@
 using LanternPost.Engine.Motion;
-using static LanternPost.Game.Core.Scriptable.Animations.ParallaxScreenAnimation;
+using static LanternPost.Game.Core.ParallaxScreenAnimation;
 
 namespace LanternPost.Game.Loading;
 

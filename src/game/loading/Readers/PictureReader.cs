@@ -1,7 +1,6 @@
 using LanternPost.Engine.Assets;
 using LanternPost.Engine.Motion;
 using LanternPost.Game.Core;
-using LanternPost.Game.Core.Scriptable.Animations;
 
 namespace LanternPost.Game.Loading;
 

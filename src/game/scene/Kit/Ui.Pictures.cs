@@ -1,7 +1,6 @@
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Motion;
 using LanternPost.Game.Core;
-using LanternPost.Game.Core.Scriptable.Animations;
 using LanternPost.Game.Screens.Pictures;
 
 namespace LanternPost.Game.Scenes;

@@ -2,7 +2,6 @@ using LanternPost.Engine.Assets;
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Motion;
 using LanternPost.Game.Core;
-using LanternPost.Game.Core.Scriptable.Animations;
 
 namespace LanternPost.Game.Screens.Pictures;
 

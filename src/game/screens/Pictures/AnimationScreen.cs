@@ -1,7 +1,6 @@
 using LanternPost.Engine.Assets;
 using LanternPost.Engine.Canvas;
 using LanternPost.Game.Core;
-using LanternPost.Game.Core.Scriptable.Animations;
 
 namespace LanternPost.Game.Screens.Pictures;
 

@@ -1,7 +1,7 @@
 using LanternPost.Engine.Assets;
 using LanternPost.Engine.Motion;
 
-namespace LanternPost.Game.Core.Scriptable.Animations;
+namespace LanternPost.Game.Core;
 
 /// <summary>A picture of two layers that drift against each other.</summary>
 public sealed class ParallaxScreenAnimation(string name) : BaseScreenAnimation(name)

@@ -1,6 +1,6 @@
 using LanternPost.Engine.Assets;
 
-namespace LanternPost.Game.Core.Scriptable.Animations;
+namespace LanternPost.Game.Core;
 
 /// <summary>A picture of a single image.</summary>
 public sealed class SpriteScreenAnimation(string name, SpriteScriptable? source) : BaseScreenAnimation(name)
