@@ -1,4 +1,4 @@
 namespace LanternPost.Game.Core;
 
-/// <summary>The developer console's set of actions, which the game loop keeps for the length of the scene.</summary>
+/// <summary>A set of the developer console's actions, which the game loop holds for the length of the scene; the console makes its own.</summary>
 public interface IDebugActions;

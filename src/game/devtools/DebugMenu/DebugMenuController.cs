@@ -3,7 +3,7 @@ using LanternPost.Game.Core;
 
 namespace LanternPost.Game.DevTools;
 
-/// <summary>A tester's menu, on the H key in any build: the chapter that a new game starts with, and any card for the running game.</summary>
+/// <summary>A tester's menu, on the H key when the game is started with it: the chapter that a new game starts with, and any card for the running game.</summary>
 public sealed class DebugMenuController(SceneObject root, DataBase dataBase) : Component
 {
     public required Template<DebugMode_LocationButton> locationButtonPrototype { private get; init; }
