@@ -76,7 +76,7 @@ public sealed partial class SettingsScreen(Ui ui, GameSettings settings)
             postmark.At(Anchor.BottomLeft, x: 72, y: -36));
         var caption = ui.Text(term, Theme.ButtonLabel with { Size = 34 }).Aligned(Anchor.Left).High(StampSide).Flexible();
         var tab = Ui.Row(Theme.Gap, stamp, caption).Named(term);
-        button = Ui.MakeButton(tab, Theme.InkButton, [caption]).Button;
+        button = Ui.MakeButton(tab, Theme.TabButton, [caption]).Button;
         return tab.With(new EachFrame(() =>
         {
             postmark.Enabled = _panel?.currentSubPanel == id;

@@ -96,6 +96,9 @@ public static partial class Theme
     /// <summary>Ink straight on paper.</summary>
     public static readonly ButtonStateProfile InkButton = ButtonLooks(Slate, hover: Wax, pressed: Ink, inactive: Twine);
 
+    /// <summary>A page's tab, whose wax red is kept for the page that is open.</summary>
+    public static readonly ButtonStateProfile TabButton = ButtonLooks(Slate, hover: Ink, pressed: Wax, inactive: Twine);
+
     /// <summary>An option in a story; the one that was chosen stays as part of the tale.</summary>
     public static readonly ButtonStateProfile StoryOption = ButtonLooks(Wax, hover: Ink, pressed: Ink, inactive: FadedInk, growth: 0);
 
