@@ -108,7 +108,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void A_full_disk_keeps_the_earlier_save_and_tells_the_player()
+    public void A_full_disk_keeps_the_earlier_save_and_tells_the_player_until_a_save_goes_through()
     {
         using var game = TestGame.Start();
         var earlier = game.Click(game.OpenChoices[0]).SavedText;
@@ -119,8 +119,9 @@ public sealed class MenuTests
         Assert.Contains(game.Content.Translations.Translate("UI/Notice_NotSaved"), game.Texts);
 
         game.Options.Disk.IsDiskFull = false;
-        game.ClickSector("R_3_4");
+        game.ClickSector("R_3_4").Settle(1);
         Assert.NotEqual(earlier, game.SavedText);
+        Assert.False(game.IsShown("Notice"));
     }
 
     private static string Decorations(TestGame game) => string.Join(' ', game.Showing().OfType<Image>()

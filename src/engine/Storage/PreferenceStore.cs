@@ -10,6 +10,9 @@ public sealed class PreferenceStore(IPreferenceFile file)
     /// <summary>A flush wrote nothing. Its changes are kept, and the next flush tries them again.</summary>
     public event Action? FlushFailed;
 
+    /// <summary>A flush wrote the changes that it had.</summary>
+    public event Action? Flushed;
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     /// <summary>Whether the key holds an integer, as against a string or nothing.</summary>
@@ -50,6 +53,7 @@ public sealed class PreferenceStore(IPreferenceFile file)
         }
 
         _pending.Clear();
+        Flushed?.Invoke();
         return true;
     }
 

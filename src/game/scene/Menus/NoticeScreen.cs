@@ -20,7 +20,8 @@ public static class NoticeScreen
             ui.InkButton("close", out var close));
 
         var panel = slip.Attach(new SimpleFadePanel(slip, Ui.Fader(slip)));
-        setup.Layers.Popups.Add(slip.Named("Notice").Wide(1100).At(Anchor.Top, y: -Theme.Gap).PointerTarget().Hidden());
+        // Beneath the map's buttons, which it would otherwise cover while it waits to be dismissed.
+        setup.Layers.Popups.Add(slip.Named("Notice").Wide(1100).At(Anchor.Top, y: -(Theme.TopButtonsReach.Y + Theme.Gap)).PointerTarget().Hidden());
         return setup.Scene.Root.Attach(new Notice(panel, text, close.Button));
     }
 }

@@ -4,11 +4,19 @@ using LanternPost.Game.Settings;
 
 namespace LanternPost.Game.Screens.UI;
 
-/// <summary>Tells the player that something went wrong with the saved game. It stays until it is dismissed, and play goes on under it.</summary>
+/// <summary>
+/// Tells the player that something went wrong with the saved game. It stays until it is dismissed, and play goes on under it;
+/// news that a save failed also goes once a later one has gone through.
+/// </summary>
 public sealed class Notice(SimpleFadePanel panel, LocalizedText text, Button closeButton) : Component
 {
+    private const string NotSaved = "UI/Notice_NotSaved";
+
+    private string? _term;
+
     public void Show(string term)
     {
+        _term = term;
         text.Initialize(term);
         panel.Show();
     }
@@ -17,9 +25,20 @@ public sealed class Notice(SimpleFadePanel panel, LocalizedText text, Button clo
     {
         closeButton.Clicked += panel.Hide;
         Stage.Store.FlushFailed += OnFlushFailed;
+        Stage.Store.Flushed += OnFlushed;
     }
 
-    protected override void OnDestroyed() => Stage.Store.FlushFailed -= OnFlushFailed;
+    protected override void OnDestroyed()
+    {
+        Stage.Store.FlushFailed -= OnFlushFailed;
+        Stage.Store.Flushed -= OnFlushed;
+    }
 
-    private void OnFlushFailed() => Show("UI/Notice_NotSaved");
+    private void OnFlushFailed() => Show(NotSaved);
+
+    private void OnFlushed()
+    {
+        if (_term == NotSaved && panel.IsActive())
+            panel.Hide();
+    }
 }
