@@ -52,7 +52,7 @@ public sealed class ContentLoaderTests : IDisposable
     }
 
     [Fact]
-    public void All_faults_are_told_at_once_in_file_order_with_their_line_and_mend()
+    public void All_faults_are_told_at_once_what_could_not_be_read_first_then_in_file_order_with_their_line_and_mend()
     {
         _content.Write("story/a/more.yaml", """
             cards:
@@ -65,6 +65,7 @@ public sealed class ContentLoaderTests : IDisposable
 
         Assert.Equal(
             [
+                "content/text/more.csv:4: the row has 8 cells, not 7; put text with a comma in double quotes",
                 "content/story/a/more.yaml:2: 'Start' opens a chapter but may give no stamina; add 'gainStamina' or 'setStamina'",
                 "content/story/a/more.yaml:3: term 'Story/Pump' does not exist; add it to a file in text/",
                 "content/story/a/more.yaml:4: item 'Ropee' does not exist; did you mean 'Rope'?",
@@ -72,7 +73,6 @@ public sealed class ContentLoaderTests : IDisposable
                 "content/story/all.yaml:21: card 'Start' is already defined at content/story/a/more.yaml:2; rename one of them",
                 "content/text/more.csv:2: term 'A' is already defined at content/text/all.csv:2; keep one of them",
                 "content/text/more.csv:3: term 'D' has no English text; write it",
-                "content/text/more.csv:4: the row has 8 cells, not 7; put text with a comma in double quotes",
             ],
             _content.Load().Faults.Select(fault => fault.ToString()));
     }

@@ -32,7 +32,7 @@ public sealed class ContentFolder(string path, FaultList faults)
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            faults.Add(PlaceOf(subfolder), $"the folder cannot be read: {failure.Message}");
+            faults.AddUnread(PlaceOf(subfolder), $"the folder cannot be read: {failure.Message}");
             return [];
         }
     }
@@ -47,7 +47,7 @@ public sealed class ContentFolder(string path, FaultList faults)
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             var missing = failure is FileNotFoundException or DirectoryNotFoundException;
-            faults.Add(PlaceOf(file), missing ? "the file is missing; restore it" : $"the file cannot be read: {failure.Message}");
+            faults.AddUnread(PlaceOf(file), missing ? "the file is missing; restore it" : $"the file cannot be read: {failure.Message}");
             return "";
         }
     }

@@ -27,7 +27,7 @@ public static class ContentLoader
 
         load.Folder.ReportUnknownFields();
         CheckRules(load, content);
-        return new LoadResult(content, load.Faults.InFileOrder());
+        return new LoadResult(content, load.Faults.InOrderToMend());
     }
 
     private static void DeclareRecords(LoadContext load)

@@ -33,12 +33,12 @@ public static class TermReader
     {
         try
         {
-            return TranslationFile.Parse(folder.ReadText(file), Languages, (line, fault) => faults.Add(folder.PlaceOf(file, line), fault));
+            return TranslationFile.Parse(folder.ReadText(file), Languages, (line, fault) => faults.AddUnread(folder.PlaceOf(file, line), fault));
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
             // The parser has no exception of its own.
-            faults.Add(folder.PlaceOf(file), $"this is not valid CSV ({failure.Message}); check its quotes");
+            faults.AddUnread(folder.PlaceOf(file), $"this is not valid CSV ({failure.Message}); check its quotes");
             return [];
         }
     }

@@ -31,7 +31,7 @@ public sealed class YamlFile
             var (line, reason) = failure is YamlException known
                 ? ((int)known.Start.Line, known.Message)
                 : (parsing._line, "a bracket or quote is not closed");
-            faults.Add(new Place(file, line), $"this is not valid YAML ({reason.TrimEnd('.')}); check indentation, brackets and quotes");
+            faults.AddUnread(new Place(file, line), $"this is not valid YAML ({reason.TrimEnd('.')}); check indentation, brackets and quotes");
             return new YamlValue(new Place(file, 1), faults);
         }
     }
