@@ -46,10 +46,12 @@ public sealed class SqlitePreferenceFileTests : IDisposable
         File.WriteAllBytes(DatabasePath, damaged);
         File.WriteAllText(DatabasePath + ".damaged", "earlier");
 
-        Assert.False(Open().HasKey("save"));
+        var opened = Open();
+        Assert.False(opened.HasKey("save"));
+        Assert.Equal(DatabasePath + ".damaged-2", opened.MovedAside);
         Save("save", "new");
 
-        Assert.Equal("new", Open().GetString("save"));
+        Assert.Equal(("new", null), (Open().GetString("save"), Open().MovedAside));
         Assert.Equal(damaged, File.ReadAllBytes(DatabasePath + ".damaged-2"));
         Assert.Equal("earlier", File.ReadAllText(DatabasePath + ".damaged"));
     }

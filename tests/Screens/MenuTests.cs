@@ -108,6 +108,17 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_store_that_was_damaged_past_reading_is_told_of_at_the_first_menu_only()
+    {
+        using var game = TestGame.Launch(options: new HostOptions { Disk = new MemoryPreferenceFile { MovedAside = "preferences.db.damaged" } });
+        var told = game.Content.Translations.Translate("UI/Notice_Damaged");
+        Assert.Contains(told, game.Texts);
+
+        game.Click("Notice/close").NewGame().ExitToMenu();
+        Assert.DoesNotContain(told, game.Texts);
+    }
+
+    [Fact]
     public void A_full_disk_keeps_the_earlier_save_and_tells_the_player_until_a_save_goes_through()
     {
         using var game = TestGame.Start();

@@ -9,6 +9,8 @@ internal sealed class MemoryPreferenceFile : IPreferenceFile
 
     public bool IsDiskFull { get; set; }
 
+    public string? MovedAside { get; init; }
+
     public IEnumerable<KeyValuePair<string, object>> ReadAll() => Values;
 
     /// <summary>Puts the same values into the real store in a folder.</summary>

@@ -5,6 +5,9 @@ public interface IPreferenceFile
 {
     IEnumerable<KeyValuePair<string, object>> ReadAll();
 
+    /// <summary>Where the reading found a damaged file and moved it, so that the player can be told; none when it did not.</summary>
+    string? MovedAside => null;
+
     /// <summary>Writes all of the changes or none of them; a null value deletes its key.</summary>
     /// <exception cref="IOException">Nothing was written.</exception>
     void Write(IReadOnlyDictionary<string, object?> changes);

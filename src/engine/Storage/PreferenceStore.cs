@@ -13,6 +13,9 @@ public sealed class PreferenceStore(IPreferenceFile file)
     /// <summary>A flush wrote the changes that it had.</summary>
     public event Action? Flushed;
 
+    /// <summary>Where a damaged file was moved when the store was read, and the store began empty; none when it was not.</summary>
+    public string? MovedAside { get; } = file.MovedAside;
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     /// <summary>Whether the key holds an integer, as against a string or nothing.</summary>

@@ -17,6 +17,8 @@ public sealed class SqlitePreferenceFile(string folder) : IPreferenceFile
 
     private readonly string _path = Path.GetFullPath(Path.Combine(folder, FileName));
 
+    public string? MovedAside { get; private set; }
+
     /// <summary>A damaged file is moved aside, and counts as empty.</summary>
     /// <exception cref="IOException">The file may be sound but cannot be read now; playing on without it would overwrite its save.</exception>
     public IEnumerable<KeyValuePair<string, object>> ReadAll()
@@ -122,6 +124,7 @@ public sealed class SqlitePreferenceFile(string folder) : IPreferenceFile
         try
         {
             File.Move(_path, aside);
+            MovedAside = aside;
             Log.Warning($"The preferences were damaged and have been moved to {aside} ({damage})");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -24,6 +24,7 @@ public sealed class GameScene
 
     /// <summary>A failed Continue ends its scene, so it is the next scene that tells the player.</summary>
     private bool _continueFailed;
+    private bool _damageTold;
 
     public GameScene(GameContent content, string fontsFolder, bool withDebugMenu)
     {
@@ -84,7 +85,10 @@ public sealed class GameScene
         loop.ContinueFailed += () => _continueFailed = true;
         if (_continueFailed)
             notice.Show("UI/Notice_CannotContinue");
+        else if (Stage.Current.Store.MovedAside is not null && !_damageTold)
+            notice.Show("UI/Notice_Damaged");
         _continueFailed = false;
+        _damageTold = true;
     }
 
     private void AddDevTools(SceneSetup setup, GameLoop loop)
