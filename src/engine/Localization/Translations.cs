@@ -5,6 +5,7 @@ namespace LanternPost.Engine.Localization;
 /// <param name="rows">For each term, one cell a language.</param>
 public sealed class Translations(IReadOnlyList<string> languages, IReadOnlyDictionary<string, string[]> rows)
 {
+    private readonly HashSet<string> _missing = [];
     private int _current;
 
     /// <summary>Raised when the language is set, and by <see cref="RefreshAll"/>.</summary>
@@ -46,9 +47,24 @@ public sealed class Translations(IReadOnlyList<string> languages, IReadOnlyDicti
     private string Translate(string term, int column)
     {
         if (!rows.TryGetValue(term, out var cells))
+        {
+            TellOfMissing(term);
             return term;
+        }
+
         return cells[column].Length > 0 ? cells[column] : cells[0];
     }
+
+    // Once for each: a writer who deletes a row should learn why a name stands on the screen, without a line in every frame.
+    private void TellOfMissing(string term)
+    {
+        if (IsTermLike(term) && _missing.Add(term))
+            Log.Error($"Term '{term}' does not exist, and is shown as its name");
+    }
+
+    // Words that are not terms go through here too, such as the tools' plain labels and a page count like 1/2.
+    private static bool IsTermLike(string text) =>
+        text.IndexOf('/') > 0 && char.IsLetter(text[0]) && !text.Any(char.IsWhiteSpace);
 
     private int? IndexOf(string language)
     {
