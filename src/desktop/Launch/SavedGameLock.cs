@@ -1,3 +1,5 @@
+using LanternPost.Engine;
+
 namespace LanternPost.Desktop.Launch;
 
 /// <summary>
@@ -25,6 +27,7 @@ public sealed class SavedGameLock(FileStream held) : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            Log.Warning($"The saved game's lock cannot be taken, so a second copy of the game would not be kept away: {failure.Message}");
             return null;
         }
     }
