@@ -1,3 +1,4 @@
+using LanternPost.Engine.Input;
 using LanternPost.Game.Core;
 using LanternPost.Game.Loading;
 using LanternPost.Game.Screens.Inventory;
@@ -12,11 +13,13 @@ public sealed class CombiningTests
     [Fact]
     public void Dragging_one_part_and_choosing_the_other_makes_the_new_item_and_clears_the_screen()
     {
-        using var game = TestGame.OnTheMap("Laces", "BeltLong", "BeltShort").Combine("Laces", "BeltLong", "BeltShort");
+        // The riddles' drawer, open beside the bag, would lie over the picture that the new item brings.
+        using var game = TestGame.OnTheMap("Laces", "BeltLong", "BeltShort").Key(Key.I).Settle(1).Combine("Laces", "BeltLong", "BeltShort");
         Assert.Equal(["Letter", "DriveBelt"], game.Carried);
         Assert.Equal("Story/BeltLaced", game.Paragraphs[^1]);
         Assert.False(game.IsShown("InspectionPanel"));
         Assert.False(game.Context.AppFlow.inventoryPanel.IsActive);
+        Assert.False(game.Context.AppFlow.symbolsPanel.IsActive);
         Assert.Empty(game.Errors);
     }
 

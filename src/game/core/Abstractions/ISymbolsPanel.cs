@@ -6,4 +6,7 @@ public interface ISymbolsPanel : IFeature
     void Clear();
 
     void RemoveItemFromInventory(RiddleCard card);
+
+    /// <summary>Closes the drawer at once, without its slide.</summary>
+    void ForceCloseInventory();
 }

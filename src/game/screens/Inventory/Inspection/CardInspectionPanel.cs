@@ -105,7 +105,9 @@ public sealed class CardInspectionPanel(
             return;
 
         var game = GameContext.Running;
+        // The riddles' drawer too, which the I key opens with the bag, or it would lie over the picture of what was made.
         game.AppFlow.inventoryPanel.ForceCloseInventory();
+        game.AppFlow.symbolsPanel.ForceCloseInventory();
         if (card.CardCondition.StoryCard is { } story)
             game.PlayStoryCard(story);
         card.CardCondition.combineAudioClip?.Play();
