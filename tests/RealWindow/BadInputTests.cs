@@ -112,6 +112,20 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
+    public void A_lock_that_cannot_be_taken_is_told_of()
+    {
+        Directory.CreateDirectory(_data["preferences.lock"]);
+        var told = new List<string>();
+        void Hear(string message, string _, LogType type) => told.Add(message);
+        Log.MessageReceived += Hear;
+        var taken = SavedGameLock.Take(_data.Path);
+        Log.MessageReceived -= Hear;
+
+        Assert.Null(taken);
+        Assert.Contains(told, message => message.Contains("lock cannot be taken"));
+    }
+
+    [Fact]
     public void A_folder_that_has_gone_read_only_is_not_taken_for_another_copy()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux() && Environment.UserName == "root", "Mounting a read-only folder takes root, on Linux.");

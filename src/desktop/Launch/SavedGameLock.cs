@@ -11,7 +11,7 @@ public sealed class SavedGameLock(FileStream held) : IDisposable
     private const string FileName = "preferences.lock";
 
     /// <summary>Holds the folder's lock until disposed; the system lets go of it however the process ends.</summary>
-    /// <returns>Nothing where the folder cannot hold a lock, which the store then reports in its own words.</returns>
+    /// <returns>Nothing where the folder cannot hold a lock, which is logged.</returns>
     /// <exception cref="LaunchException">Another copy holds it.</exception>
     public static SavedGameLock? Take(string folder)
     {
@@ -27,7 +27,7 @@ public sealed class SavedGameLock(FileStream held) : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The saved game's lock cannot be taken, so a second copy of the game would not be kept away: {failure.Message}");
+            Log.Warning($"The saved game's lock cannot be taken, so a second copy of the game cannot be kept away: {failure.Message}");
             return null;
         }
     }
