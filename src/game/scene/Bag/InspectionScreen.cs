@@ -98,10 +98,12 @@ public static class InspectionScreen
         var states = new CardConditionSlotStateDisplayer(
             [edge, plus], [front], new ColorScriptable(Theme.Wax), new ColorScriptable(Theme.FadedInk), new ColorScriptable(Theme.Moss));
         var caption = ui.Text("", Theme.Body with { Size = 24 }, out var captionTerm).Aligned(Anchor.Top).High(66);
-        var column = Ui.Column(Theme.SmallGap, Ui.Row(0, new Widget().Sized(SlotSide).Containing(place, eject)), caption);
 
         // A margin of its own on each side, so that the names of two slots side by side wrap before they run into one line.
-        column.Layout = new ColumnLayout { Gap = Theme.SmallGap, Padding = Insets.Symmetric(Theme.SmallGap, 0) };
+        var column = Ui.Stack(
+            new ColumnLayout { Gap = Theme.SmallGap, Padding = Insets.Symmetric(Theme.SmallGap, 0) },
+            Ui.Row(0, new Widget().Sized(SlotSide).Containing(place, eject)),
+            caption);
         return column.Named("Slot").Flexible()
             .Attach(new CardCondtionSlot(ejectButton, inject, place.Attach(new ItemSlotVisionScreen(back, front)), full, states, captionTerm));
     }
