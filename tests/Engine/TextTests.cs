@@ -122,11 +122,14 @@ public sealed class TextTests
         Assert.Equal([5], faults);
 
         // A missing term is told of once; words that are no term at all go by in silence.
-        var told = new List<string>();
-        void Hear(string message, string _, LogType type) => told.Add(message);
-        Log.MessageReceived += Hear;
-        string[] shown = [table.Translate("Items/Lamp"), table.Translate("Items/Lamp"), table.Translate("1/2"), table.Translate("Add 1 oil")];
-        Log.MessageReceived -= Hear;
+        string[] shown;
+        IReadOnlyList<string> told;
+        using (var log = new HeardLog())
+        {
+            shown = [table.Translate("Items/Lamp"), table.Translate("Items/Lamp"), table.Translate("1/2"), table.Translate("Add 1 oil")];
+            told = log.Messages;
+        }
+
         Assert.Equal(["Items/Lamp", "Items/Lamp", "1/2", "Add 1 oil"], shown);
         Assert.Single(told, message => message.Contains("'Items/Lamp'"));
         Assert.DoesNotContain(told, message => message.Contains("'1/2'") || message.Contains("'Add 1 oil'"));

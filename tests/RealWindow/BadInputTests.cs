@@ -115,14 +115,10 @@ public sealed class BadInputTests : IDisposable
     public void A_lock_that_cannot_be_taken_is_told_of()
     {
         Directory.CreateDirectory(_data["preferences.lock"]);
-        var told = new List<string>();
-        void Hear(string message, string _, LogType type) => told.Add(message);
-        Log.MessageReceived += Hear;
-        var taken = SavedGameLock.Take(_data.Path);
-        Log.MessageReceived -= Hear;
+        using var log = new HeardLog();
 
-        Assert.Null(taken);
-        Assert.Contains(told, message => message.Contains("lock cannot be taken"));
+        Assert.Null(SavedGameLock.Take(_data.Path));
+        Assert.Contains(log.Messages, message => message.Contains("lock cannot be taken"));
     }
 
     [Fact]
