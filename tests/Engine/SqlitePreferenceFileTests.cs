@@ -62,7 +62,9 @@ public sealed class SqlitePreferenceFileTests : IDisposable
         Save("save", "whole");
         Run("INSERT INTO preferences VALUES('blob', x'00'), ('real', 0.5), ('huge', 1 << 40), ('null', NULL)").Dispose();
 
-        Assert.Equal([new("save", "whole")], new SqlitePreferenceFile(_folder.Path).ReadAll());
+        var file = new SqlitePreferenceFile(_folder.Path);
+        Assert.Equal([new("save", "whole")], file.ReadAll());
+        Assert.Equal(["blob", "huge", "null", "real"], file.Unreadable.Order(StringComparer.Ordinal));
     }
 
     [Fact]

@@ -107,11 +107,16 @@ public sealed class MenuTests
         Assert.False(game.Click("Notice/close").IsShown("Notice"));
     }
 
-    [Fact]
-    public void A_store_that_was_damaged_past_reading_is_told_of_at_the_first_menu_only()
+    [Theory]
+    [InlineData("store", "UI/Notice_Damaged")]
+    [InlineData("save", "UI/Notice_CannotContinue")]
+    public void A_store_or_a_save_that_was_damaged_past_reading_is_told_of_at_the_first_menu_only(string damaged, string notice)
     {
-        using var game = TestGame.Launch(options: new HostOptions { Disk = new MemoryPreferenceFile { MovedAside = "preferences.db.damaged" } });
-        var told = game.Content.Translations.Translate("UI/Notice_Damaged");
+        var disk = damaged == "store"
+            ? new MemoryPreferenceFile { MovedAside = "preferences.db.damaged" }
+            : new MemoryPreferenceFile { Unreadable = [SaveSystem.ComposeSaveKey(SaveSystem.SlotID)] };
+        using var game = TestGame.Launch(options: new HostOptions { Disk = disk });
+        var told = game.Content.Translations.Translate(notice);
         Assert.Contains(told, game.Texts);
 
         game.Click("Notice/close").NewGame().ExitToMenu();

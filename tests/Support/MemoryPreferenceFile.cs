@@ -11,6 +11,8 @@ internal sealed class MemoryPreferenceFile : IPreferenceFile
 
     public string? MovedAside { get; init; }
 
+    public IReadOnlyCollection<string> Unreadable { get; init; } = [];
+
     public IEnumerable<KeyValuePair<string, object>> ReadAll() => Values;
 
     /// <summary>Puts the same values into the real store in a folder.</summary>

@@ -16,6 +16,9 @@ public sealed class PreferenceStore(IPreferenceFile file)
     /// <summary>Where a damaged file was moved when the store was read, and the store began empty; none when it was not.</summary>
     public string? MovedAside { get; } = file.MovedAside;
 
+    /// <summary>The keys whose stored values could not be read when the store was read. They are left in the file until written anew.</summary>
+    public IReadOnlyCollection<string> Unreadable { get; } = [.. file.Unreadable];
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     /// <summary>Whether the key holds an integer, as against a string or nothing.</summary>

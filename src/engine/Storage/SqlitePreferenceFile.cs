@@ -17,7 +17,11 @@ public sealed class SqlitePreferenceFile(string folder) : IPreferenceFile
 
     private readonly string _path = Path.GetFullPath(Path.Combine(folder, FileName));
 
+    private readonly HashSet<string> _unreadable = [];
+
     public string? MovedAside { get; private set; }
+
+    public IReadOnlyCollection<string> Unreadable => _unreadable;
 
     /// <summary>A damaged file is moved aside, and counts as empty.</summary>
     /// <exception cref="IOException">The file may be sound but cannot be read now; playing on without it would overwrite its save.</exception>
@@ -82,8 +86,12 @@ public sealed class SqlitePreferenceFile(string folder) : IPreferenceFile
             throw new InvalidDataException(verdict);
 
         var values = new Dictionary<string, object>();
+        _unreadable.Clear();
         if (Execute(connection, "SELECT name FROM sqlite_schema WHERE name = 'preferences'") is null)
+        {
+            Log.Warning($"{_path} holds no preferences, and counts as empty.");
             return values;
+        }
 
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT key, value FROM preferences";
@@ -99,6 +107,7 @@ public sealed class SqlitePreferenceFile(string folder) : IPreferenceFile
                     values[key] = (int)number;
                     break;
                 case var (key, _):
+                    _unreadable.Add($"{key}");
                     Log.Warning($"The stored value '{key}' is neither text nor a whole number, and is ignored.");
                     break;
             }

@@ -48,6 +48,8 @@ public sealed class GameLoop : Component
 
     public bool IsContinueGameAvailable() => _saveSystem.IsSaveFileExists();
 
+    public bool IsSavedGameUnreadable() => _saveSystem.IsSaveFileUnreadable();
+
     public void StartNewGame()
     {
         _appSettings.SetAsSingletonInstance();

@@ -83,7 +83,7 @@ public sealed class GameScene
 
         var notice = NoticeScreen.Build(setup);
         loop.ContinueFailed += () => _continueFailed = true;
-        if (_continueFailed)
+        if (_continueFailed || (!_damageTold && loop.IsSavedGameUnreadable()))
             notice.Show("UI/Notice_CannotContinue");
         else if (Stage.Current.Store.MovedAside is not null && !_damageTold)
             notice.Show("UI/Notice_Damaged");

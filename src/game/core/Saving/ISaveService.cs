@@ -12,6 +12,9 @@ public interface ISaveService
 
     bool HasKey(string key);
 
+    /// <summary>Whether the key was stored but could not be read, and so reads as missing.</summary>
+    bool IsUnreadable(string key) => false;
+
     int GetInt(string key);
 
     string GetString(string key);

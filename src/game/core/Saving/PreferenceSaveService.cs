@@ -15,6 +15,8 @@ public sealed class PreferenceSaveService : ISaveService
 
     public bool HasKey(string key) => Store.HasKey(key);
 
+    public bool IsUnreadable(string key) => Store.Unreadable.Contains(key);
+
     public int GetInt(string key) => Store.GetInt(key);
 
     public string GetString(string key) => Store.GetString(key);

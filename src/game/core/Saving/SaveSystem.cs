@@ -68,6 +68,9 @@ public sealed partial class SaveSystem(GameLoop gameLoop)
 
     public bool IsSaveFileExists() => SaveService.Saves.SaveFile.HasKey(SaveKey);
 
+    /// <summary>Whether a save was stored in a form that cannot be read, so that Continue is missing for a reason the player should hear.</summary>
+    public bool IsSaveFileUnreadable() => !IsSaveFileExists() && SaveService.Saves.SaveFile.IsUnreadable(SaveKey);
+
     /// <summary>Applies the slot to the game that has just been initialised. A slot that is missing or damaged applies nothing.</summary>
     public void LoadGame()
     {
