@@ -140,6 +140,20 @@ public sealed class MenuTests
         Assert.False(game.IsShown("Notice"));
     }
 
+    [Fact]
+    public void A_settings_change_that_cannot_be_written_on_the_title_is_told_of_as_the_settings()
+    {
+        var disk = new MemoryPreferenceFile { IsDiskFull = true };
+        using var game = TestGame.Launch(options: new HostOptions { Disk = disk });
+        game.Click("UI/Settings").Click("Settings/TextSpeed/Left").Click("Settings/Apply");
+        Assert.Contains(game.Content.Translations.Translate("UI/Notice_SettingsNotSaved"), game.Texts);
+
+        disk.IsDiskFull = false;
+        game.Click("Settings/TextSpeed/Right").Click("Settings/Apply").Settle(1);
+        Assert.False(game.IsShown("Notice"));
+        Assert.True(disk.Values.ContainsKey("Settings/TextSpeed"));
+    }
+
     private static string Decorations(TestGame game) => string.Join(' ', game.Showing().OfType<Image>()
         .Select(image => image.Sprite?.Name).OfType<string>().Where(name => name.StartsWith("decorations/", StringComparison.Ordinal))
         .Select(name => name["decorations/".Length..]).Order(StringComparer.Ordinal));

@@ -81,7 +81,7 @@ public sealed class GameScene
 
         AddDevTools(setup, loop);
 
-        var notice = NoticeScreen.Build(setup);
+        var notice = NoticeScreen.Build(setup, () => loop.GameContext is not null);
         loop.ContinueFailed += () => _continueFailed = true;
         if (_continueFailed || (!_damageTold && loop.IsSavedGameUnreadable()))
             notice.Show("UI/Notice_CannotContinue");

@@ -5,12 +5,13 @@ using LanternPost.Game.Settings;
 namespace LanternPost.Game.Screens.UI;
 
 /// <summary>
-/// Tells the player that something went wrong with the saved game. It stays until it is dismissed, and play goes on under it;
-/// news that a save failed also goes once a later one has gone through.
+/// Tells the player that something went wrong with what is kept between runs. It stays until it is dismissed, and play goes on
+/// under it; news that a write failed also goes once a later one has gone through. Outside a game only the settings are written.
 /// </summary>
-public sealed class Notice(SimpleFadePanel panel, LocalizedText text, Button closeButton) : Component
+public sealed class Notice(SimpleFadePanel panel, LocalizedText text, Button closeButton, Func<bool> isPlaying) : Component
 {
     private const string NotSaved = "UI/Notice_NotSaved";
+    private const string SettingsNotSaved = "UI/Notice_SettingsNotSaved";
 
     private string? _term;
 
@@ -34,11 +35,11 @@ public sealed class Notice(SimpleFadePanel panel, LocalizedText text, Button clo
         Stage.Store.Flushed -= OnFlushed;
     }
 
-    private void OnFlushFailed() => Show(NotSaved);
+    private void OnFlushFailed() => Show(isPlaying() ? NotSaved : SettingsNotSaved);
 
     private void OnFlushed()
     {
-        if (_term == NotSaved && panel.IsActive())
+        if (_term is NotSaved or SettingsNotSaved && panel.IsActive())
             panel.Hide();
     }
 }
