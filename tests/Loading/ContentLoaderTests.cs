@@ -66,7 +66,7 @@ public sealed class ContentLoaderTests : IDisposable
         Assert.Equal(
             [
                 "content/text/more.csv:4: the row has 8 cells, not 7; put text with a comma in double quotes",
-                "content/story/a/more.yaml:2: 'Start' opens a chapter but may give no stamina; add 'gainStamina' or 'setStamina'",
+                "content/story/a/more.yaml:2: 'Start' opens a chapter but may give no oil; add 'gainStamina' or 'setStamina'",
                 "content/story/a/more.yaml:3: term 'Story/Pump' does not exist; add it to a file in text/",
                 "content/story/a/more.yaml:4: item 'Ropee' does not exist; did you mean 'Rope'?",
                 "content/story/a/more.yaml:5: field 'optoins' is unknown; did you mean 'options'?",

@@ -32,13 +32,13 @@ public sealed class ContentRuleTests : IDisposable
         AssertOnlyFault(was, now, fault, at);
 
     [Theory]
-    [InlineData("location: 2", "location: 1", "location 1 already belongs to chapter 'One'")]
+    [InlineData("location: 2", "location: 1", "location 1 already belongs to chapter 'One' at content/story/all.yaml:2")]
     [InlineData(", map: High", "", "'map' is missing")]
     [InlineData("opening: Second, ", "", "'opening' is missing")]
     [InlineData("maps:", "  Three: { title: A, location: 3, opening: Start, map: High }\nmaps:", "is not in the game's 'chapters'")]
-    [InlineData("{ gainStamina: 1 }", "{ gainStamina: 0 }", "may give no stamina")]
-    [InlineData("{ gainStamina: 1 }", "{ if: { has: Rope }, then: { gainStamina: 1 } }", "may give no stamina")]
-    [InlineData("{ setStamina: 2 }", "{ setStamina: 2, when: { has: Rope } }", "may give no stamina")]
+    [InlineData("{ gainStamina: 1 }", "{ gainStamina: 0 }", "may give no oil")]
+    [InlineData("{ gainStamina: 1 }", "{ if: { has: Rope }, then: { gainStamina: 1 } }", "may give no oil")]
+    [InlineData("{ setStamina: 2 }", "{ setStamina: 2, when: { has: Rope } }", "may give no oil")]
     [InlineData("R_3_4: { card: Panel }", "R_3_4: { card: Panel }\n      R_3_4: { card: Quiet }", "already given on line", "R_3_4: { card: Quiet")]
     [InlineData("R_3_4", "R_3_5", "'R_3_5' is not allowed here")]
     [InlineData("block: R_1_2", "block: R_3_4", "map 'Low' has no sector R_3_4")]
@@ -105,8 +105,8 @@ public sealed class ContentRuleTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{ label: A, stamina: 1 }", "{ label: A, stamina: 0 }", "'Dark' may give no stamina", "  Dark:")]
-    [InlineData("{ label: A, stamina: 1 }", "{ label: A, stamina: 1, when: { has: Rope } }", "'Dark' may give no stamina", "  Dark:")]
+    [InlineData("{ label: A, stamina: 1 }", "{ label: A, stamina: 0 }", "'Dark' may give no oil", "  Dark:")]
+    [InlineData("{ label: A, stamina: 1 }", "{ label: A, stamina: 1, when: { has: Rope } }", "'Dark' may give no oil", "  Dark:")]
     [InlineData("{ hasTag: Cord }", "{ any: [ { hasTag: Cord }, always ] }", "add 'when: { hasTag: Cord }'")]
     [InlineData("afterDiscard: C", "afterDiscard: A", "term 'A' labels two buttons")]
     public void A_doom_card_always_gives_a_way_on(string was, string now, string fault, string? at = null) =>

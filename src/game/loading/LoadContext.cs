@@ -109,7 +109,10 @@ public sealed class LoadContext
     }
 
     /// <summary>Reports a fault of a record that was <see cref="Placed"/>.</summary>
-    public void Fault(object record, string message) => Faults.Add(_places.GetValueOrDefault(record, Folder.PlaceOf(GameFile)), message);
+    public void Fault(object record, string message) => Faults.Add(PlaceOf(record), message);
+
+    /// <summary>Where a record was written; the game's file for one that was not <see cref="Placed"/>.</summary>
+    public Place PlaceOf(object record) => _places.GetValueOrDefault(record, Folder.PlaceOf(GameFile));
 
     /// <summary>Whether a record was written by somebody, as against standing in for one that a fault has left out.</summary>
     public bool IsPlaced(object record) => _places.ContainsKey(record);

@@ -10,7 +10,7 @@ internal static class GameReader
         var body = load.Single("game");
         var listed = load.Chapters.FindAll(body.Required("chapters"));
         foreach (var chapter in load.Chapters.Records.Where(chapter => body.IsMap && !listed.Contains(chapter)))
-            load.Fault(chapter, $"chapter '{chapter.name}' is not in the game's 'chapters'; list it at {body.Place}");
+            load.Fault(chapter, $"chapter '{chapter.name}' is not in the game's 'chapters'; list it at {body["chapters"].Place}");
 
         var dataBase = new DataBase(body["name"].Text())
         {

@@ -41,9 +41,11 @@ internal static class MusicReader
     private static Section MusicSection(this LoadContext load, YamlEntry entry, bool isFirst, bool isQuantised)
     {
         var body = entry.Value;
-        var when = isFirst ? body["when"] : body.Required("when");
+        var when = body["when"];
         if (isFirst && !when.IsMissing)
             when.Fault("the music starts in its first section, whatever holds; remove 'when', or put another section first");
+        else if (!isFirst && body.IsMap && when.IsMissing)
+            when.Fault("'when' is missing; every section but the first says when it plays, since the first is the one played otherwise");
 
         var loops = body["loop"].Flag(true);
         if (isQuantised && !loops)

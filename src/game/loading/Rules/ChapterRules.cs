@@ -13,11 +13,11 @@ internal static class ChapterRules
         {
             var id = chapter.location.locationID;
             if (dataBase.Chapters.First(other => other.location.locationID == id) is var first && first != chapter)
-                load.Fault(chapter.location, $"location {id} already belongs to chapter '{first.name}'; give each chapter its own number");
+                load.Fault(chapter.location, $"location {id} already belongs to chapter '{first.name}' at {load.PlaceOf(first.location)}; give each chapter its own number");
 
             var opening = chapter.storyCard;
             if (load.IsPlaced(opening) && !stamina.FollowsFrom(opening))
-                load.Fault(opening, $"'{opening.name}' opens a chapter but may give no stamina; add 'gainStamina' or 'setStamina'");
+                load.Fault(opening, $"'{opening.name}' opens a chapter but may give no oil; add 'gainStamina' or 'setStamina'");
 
             foreach (var portal in chapter.mapPrefab?.Portals ?? [])
                 RequireSector(load, chapter, portal.At, portal);

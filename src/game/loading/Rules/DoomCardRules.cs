@@ -13,7 +13,7 @@ internal static class DoomCardRules
         foreach (var card in dataBase.DoomCards)
         {
             if (!card.Options.Exists(IsFreeOil))
-                load.Fault(card, $"'{card.name}' may give no stamina; add an option that gives some without 'when' or 'discard'");
+                load.Fault(card, $"'{card.name}' may give no oil; add an option that gives some without 'when' or 'discard'");
             if (load.Cards[card.name]?.CardId == card.CardId)
                 load.Fault(card, $"a story card has this name and text, so a save could not tell them apart; rename one");
             CheckOptions(load, card);
