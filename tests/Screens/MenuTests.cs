@@ -105,6 +105,10 @@ public sealed class MenuTests
         Assert.Contains(game.Content.Translations.Translate("UI/Notice_CannotContinue"), game.Texts);
         Assert.Equal(Damaged, game.SavedText);
         Assert.False(game.Click("Notice/close").IsShown("Notice"));
+        Assert.False(game.IsShown("MainMenu/UI/Continue"));
+
+        game.NewGame().Click(game.OpenChoices[0]).ExitToMenu();
+        Assert.True(game.IsShown("MainMenu/UI/Continue"));
     }
 
     [Theory]

@@ -48,6 +48,11 @@ public sealed class GameLoop : Component
 
     public bool IsContinueGameAvailable() => _saveSystem.IsSaveFileExists();
 
+    /// <summary>The stored save that could not be continued earlier in this run: Continue is not offered for it again.</summary>
+    public string? RefusedSave { get; set; }
+
+    public bool IsContinueOffered() => IsContinueGameAvailable() && _saveSystem.StoredSave() != RefusedSave;
+
     public bool IsSavedGameUnreadable() => _saveSystem.IsSaveFileUnreadable();
 
     public void StartNewGame()
@@ -83,6 +88,7 @@ public sealed class GameLoop : Component
 
         // Half a game must not take a step, or it could unlock an achievement or use up a tutorial.
         _initialized = false;
+        RefusedSave = _saveSystem.StoredSave();
         Stage.ReloadScene();
         ContinueFailed?.Invoke();
     }

@@ -24,6 +24,7 @@ public sealed class GameScene
 
     /// <summary>A failed Continue ends its scene, so it is the next scene that tells the player.</summary>
     private bool _continueFailed;
+    private string? _refusedSave;
     private bool _damageTold;
 
     public GameScene(GameContent content, string fontsFolder, bool withDebugMenu)
@@ -39,6 +40,7 @@ public sealed class GameScene
         var app = new AppFlow();
         var setup = new SceneSetup(scene, new Ui(_content.Sprites, _fonts), new SceneLayers(scene.Canvas), _content, _fonts, app);
         var loop = scene.Root.Attach(new GameLoop(_content.AppSettings, _settings.Controller, _content.DataBase, _fonts.Reading, app));
+        loop.RefusedSave = _refusedSave;
 
         var story = StoryScreen.Build(setup);
         var realisation = RealisationScreen.Build(setup);
@@ -82,7 +84,7 @@ public sealed class GameScene
         AddDevTools(setup, loop);
 
         var notice = NoticeScreen.Build(setup, () => loop.GameContext is not null);
-        loop.ContinueFailed += () => _continueFailed = true;
+        loop.ContinueFailed += () => (_continueFailed, _refusedSave) = (true, loop.RefusedSave);
         if (_continueFailed || (!_damageTold && loop.IsSavedGameUnreadable()))
             notice.Show("UI/Notice_CannotContinue");
         else if (Stage.Current.Store.MovedAside is not null && !_damageTold)

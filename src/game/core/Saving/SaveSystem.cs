@@ -68,6 +68,8 @@ public sealed partial class SaveSystem(GameLoop gameLoop)
 
     public bool IsSaveFileExists() => SaveService.Saves.SaveFile.HasKey(SaveKey);
 
+    public string StoredSave() => SaveService.Saves.SaveFile.GetString(SaveKey);
+
     /// <summary>Whether a save was stored in a form that cannot be read, so that Continue is missing for a reason the player should hear.</summary>
     public bool IsSaveFileUnreadable() => !IsSaveFileExists() && SaveService.Saves.SaveFile.IsUnreadable(SaveKey);
 

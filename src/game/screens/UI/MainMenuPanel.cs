@@ -22,7 +22,7 @@ public sealed class MainMenuPanel(GameLoop gameLoop, Button newGameButton, Butto
         exitButton.Clicked -= Exit;
     }
 
-    protected override void OnEnableImplementation() => loadButton.Owner.Active = gameLoop.IsContinueGameAvailable();
+    protected override void OnEnableImplementation() => loadButton.Owner.Active = gameLoop.IsContinueOffered();
 
     private void NewGame()
     {
