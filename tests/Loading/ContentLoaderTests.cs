@@ -92,16 +92,19 @@ public sealed class ContentLoaderTests : IDisposable
     [Theory]
     [InlineData("game.yaml", "", "no file has the section 'game'")]
     [InlineData("story/bad.yaml", "cards: { A: [", "not valid YAML")]
+    [InlineData("story/bad.yaml", "tags:\n  Aa: { icon: plain }\n\n  Bb:\n\t  icon: plain", "found invalid tab", 5)]
     [InlineData("story/bad.yaml", "cards: &a { A: *a }", "aliases are not supported")]
     [InlineData("story/bad.yaml", "just words", "expected fields")]
     [InlineData("story/bad.yaml", "tags: {}\n---\ntags: {}", "one document")]
     [InlineData("art/plain.svg", "<svg", "the picture cannot be used")]
     [InlineData("text/bad.csv", "Key,English", "the first line must be")]
-    public void A_damaged_file_is_a_fault(string file, string text, string expected)
+    public void A_damaged_file_is_a_fault(string file, string text, string expected, int? line = null)
     {
         _content.Write(file, text);
 
-        Assert.Contains(_content.Load().Faults, fault => fault.Message.Contains(expected));
+        var fault = Assert.Single(_content.Load().Faults, fault => fault.Message.Contains(expected));
+        if (line is not null)
+            Assert.Equal($"content/{file}:{line}", fault.Place.ToString());
     }
 
     [Fact]

@@ -31,9 +31,19 @@ public sealed class YamlFile
             var (line, reason) = failure is YamlException known
                 ? ((int)known.Start.Line, known.Message)
                 : (parsing._line, "a bracket or quote is not closed");
+
+            // The parser names the line where the map began, which may be far above the tab.
+            if (reason.Contains("tab", StringComparison.Ordinal) && FirstIndentedWithTab(text) is { } tabbed)
+                line = tabbed;
             faults.AddUnread(new Place(file, line), $"this is not valid YAML ({reason.TrimEnd('.')}); check indentation, brackets and quotes");
             return new YamlValue(new Place(file, 1), faults);
         }
+    }
+
+    private static int? FirstIndentedWithTab(string text)
+    {
+        var index = Array.FindIndex(text.Split('\n'), line => line.TakeWhile(char.IsWhiteSpace).Contains('\t'));
+        return index < 0 ? null : index + 1;
     }
 
     private YamlValue ReadDocument()
