@@ -57,7 +57,7 @@ public sealed class SqlitePreferenceFileTests : IDisposable
     }
 
     [Fact]
-    public void A_value_of_a_foreign_type_is_dropped_alone()
+    public void A_value_of_a_foreign_type_is_left_alone_until_it_is_deleted_or_written_anew()
     {
         Save("save", "whole");
         Run("INSERT INTO preferences VALUES('blob', x'00'), ('real', 0.5), ('huge', 1 << 40), ('null', NULL)").Dispose();
@@ -65,6 +65,14 @@ public sealed class SqlitePreferenceFileTests : IDisposable
         var file = new SqlitePreferenceFile(_folder.Path);
         Assert.Equal([new("save", "whole")], file.ReadAll());
         Assert.Equal(["blob", "huge", "null", "real"], file.Unreadable.Order(StringComparer.Ordinal));
+
+        var store = new PreferenceStore(file);
+        store.DeleteKey("blob");
+        store.SetString("real", "mended");
+        Assert.True(store.Flush());
+        Assert.Equal(["huge", "null"], store.Unreadable.Order(StringComparer.Ordinal));
+        Assert.Equal(["huge", "null"], Open().Unreadable.Order(StringComparer.Ordinal));
+        Assert.Equal("mended", Open().GetString("real"));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ public sealed class PreferenceStore(IPreferenceFile file)
 {
     private readonly Dictionary<string, object> _values = new(file.ReadAll());
     private readonly Dictionary<string, object?> _pending = [];
+    private readonly HashSet<string> _unreadable = [.. file.Unreadable];
     private bool _hasUntriedChanges;
 
     /// <summary>A flush wrote nothing. Its changes are kept, and the next flush tries them again.</summary>
@@ -16,8 +17,8 @@ public sealed class PreferenceStore(IPreferenceFile file)
     /// <summary>Where a damaged file was moved when the store was read, and the store began empty; none when it was not.</summary>
     public string? MovedAside { get; } = file.MovedAside;
 
-    /// <summary>The keys whose stored values could not be read when the store was read. They are left in the file until written anew.</summary>
-    public IReadOnlyCollection<string> Unreadable { get; } = [.. file.Unreadable];
+    /// <summary>The keys whose stored values could not be read. They are left in the file until they are written or deleted.</summary>
+    public IReadOnlyCollection<string> Unreadable => _unreadable;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -72,7 +73,8 @@ public sealed class PreferenceStore(IPreferenceFile file)
 
     private void Set(string key, object? value)
     {
-        if (Equals(_values.GetValueOrDefault(key), value))
+        var wasUnreadable = _unreadable.Remove(key);
+        if (Equals(_values.GetValueOrDefault(key), value) && !wasUnreadable)
             return;
 
         if (value is null)
