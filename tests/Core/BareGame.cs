@@ -5,7 +5,6 @@ namespace LanternPost.Tests.Core;
 /// <summary>The game loop on a tiny story, with a spy in place of the screens.</summary>
 internal sealed class BareGame : IDisposable
 {
-    public const string SaveKey = "SaveFile_1";
     public const string DrawingKey = "Clock_7_texture";
 
     /// <summary>Starts at the menu.</summary>
@@ -32,7 +31,7 @@ internal sealed class BareGame : IDisposable
     public GameContext Context => GameContext.Running;
     public GameModel Model => GameModel.Running;
     public RiddleState Riddle => Model.Riddles[0];
-    public string SavedText => (string)Disk.Values[SaveKey];
+    public string SavedText => (string)Disk.Values[MemoryPreferenceFile.SaveKey];
     public SaveFile Saved => SaveFile.Parse(SavedText);
 
     public static BareGame Started() => new BareGame().StartNew();

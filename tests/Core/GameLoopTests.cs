@@ -28,7 +28,7 @@ public sealed class GameLoopTests
     [Fact]
     public void A_new_game_deletes_the_save_and_the_drawings_and_nothing_else()
     {
-        var disk = new MemoryPreferenceFile { Values = { [BareGame.SaveKey] = "old", [BareGame.DrawingKey] = "old", ["Language"] = "Polish" } };
+        var disk = new MemoryPreferenceFile { Values = { [MemoryPreferenceFile.SaveKey] = "old", [BareGame.DrawingKey] = "old", ["Language"] = "Polish" } };
         using var game = new BareGame(disk);
         game.Story.Well.MarkAsPlayed();
         Assert.True(game.Loop.IsContinueGameAvailable());

@@ -74,6 +74,7 @@ public sealed class SaveTests
     [InlineData("Well_S/Well", "Pump_S/Pump", LogType.Warning, "card Pump_S/Pump")]
     [InlineData("Rope_r", "Cord_r", LogType.Warning, "card Cord_r")]
     [InlineData("Clock_7", "Dial_7", LogType.Error, "riddle Dial_7")]
+    [InlineData("\"Clock_7\",\"solved\":false", "\"Dial_7\",\"solved\":true", LogType.Error, "riddle Dial_7")]
     [InlineData("Hand_g", "Bell_g", LogType.Error, "riddle card Bell_g")]
     [InlineData("\"hintIndex\":1", "\"hintIndex\":2", LogType.Error, "hint 2 of riddle Clock_7")]
     [InlineData("\"hintIndex\":0", "\"hintIndex\":-1", LogType.Error, "hint -1 of riddle Clock_7")]
@@ -90,7 +91,7 @@ public sealed class SaveTests
     [Fact]
     public void A_riddle_without_cards_is_logged_and_skipped()
     {
-        using var game = new BareGame(new MemoryPreferenceFile { Values = { [BareGame.SaveKey] = Expected } });
+        using var game = new BareGame(new MemoryPreferenceFile { Values = { [MemoryPreferenceFile.SaveKey] = Expected } });
         game.Story.Riddle.Cards.Clear();
 
         game.Loop.LoadSavedGame();
@@ -130,13 +131,13 @@ public sealed class SaveTests
         Assert.Single(game.Host.Errors);
         Assert.Null(GameContext.I);
         Assert.Equal(0, spy.Steps);
-        Assert.Equal(stored, game.Disk.Values[BareGame.SaveKey]);
+        Assert.Equal(stored, game.Disk.Values[MemoryPreferenceFile.SaveKey]);
     }
 
     [Fact]
     public void Saving_before_a_chapter_is_loaded_leaves_the_slot_as_it_was()
     {
-        using var game = new BareGame(new MemoryPreferenceFile { Values = { [BareGame.SaveKey] = Expected } });
+        using var game = new BareGame(new MemoryPreferenceFile { Values = { [MemoryPreferenceFile.SaveKey] = Expected } });
         game.Loop.InitializeApplication();
 
         game.Context.AutoSaveGame("Test");
@@ -176,7 +177,7 @@ public sealed class SaveTests
     [InlineData("""{"textureString":"aGVsbG8="}""")]
     public void A_damaged_drawing_comes_back_blank_with_an_error(string stored)
     {
-        using var game = new BareGame(new MemoryPreferenceFile { Values = { [BareGame.SaveKey] = Expected, [BareGame.DrawingKey] = stored } });
+        using var game = new BareGame(new MemoryPreferenceFile { Values = { [MemoryPreferenceFile.SaveKey] = Expected, [BareGame.DrawingKey] = stored } });
 
         game.Loop.LoadSavedGame();
 
@@ -186,7 +187,7 @@ public sealed class SaveTests
 
     private static BareGame Continue(object stored)
     {
-        var game = new BareGame(new MemoryPreferenceFile { Values = { [BareGame.SaveKey] = stored } });
+        var game = new BareGame(new MemoryPreferenceFile { Values = { [MemoryPreferenceFile.SaveKey] = stored } });
         game.Loop.LoadSavedGame();
         return game;
     }

@@ -1,4 +1,3 @@
-using System.Text;
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Sound;
 using LanternPost.Game.Core;
@@ -112,6 +111,5 @@ public sealed class DamagedContentTests : IDisposable
         }
     }
 
-    // Latin-1 gives each byte a letter of its own, so sound files can be damaged like text.
-    private byte[] Damaged(byte[] file) => Encoding.Latin1.GetBytes(Damage.Of(Encoding.Latin1.GetString(file), _random));
+    private byte[] Damaged(byte[] file) => Damage.Of(file, _random);
 }

@@ -4,7 +4,6 @@ namespace LanternPost.Tests.Durability;
 
 public sealed class DamagedStoreTests
 {
-    private const string SaveKey = "SaveFile_1";
     private const string Riddle = "Round";
 
     private static readonly int[] WildNumbers = [-1, 2, 11, 1000, int.MaxValue, int.MinValue];
@@ -47,7 +46,7 @@ public sealed class DamagedStoreTests
         // A solved riddle comes back without its cards, so only from here on does a Continue leave the save as it is.
         SaveSystem.SaveGame(game.ExitToMenu().Continue().Context);
         var values = game.Options.Disk.Values;
-        HashSet<string> kinds = [SaveKey, game.Riddle(Riddle).UniqueIDForTexture(), "AchievementsPrefKey", SeenTutorials.Key, "Settings/Windowed"];
+        HashSet<string> kinds = [MemoryPreferenceFile.SaveKey, game.Riddle(Riddle).UniqueIDForTexture(), "AchievementsPrefKey", SeenTutorials.Key, "Settings/Windowed"];
         Assert.Superset(kinds, values.Keys.ToHashSet());
         return values;
     }
@@ -62,7 +61,7 @@ public sealed class DamagedStoreTests
         using var game = TestGame.Launch(options: options).Click("UI/Settings").Click("Settings/Back").Continue();
         if (GameContext.I is null)
         {
-            Assert.Equal((SaveKey, damaged), (key, stored[key]));
+            Assert.Equal((MemoryPreferenceFile.SaveKey, damaged), (key, stored[key]));
             Assert.True(game.IsShown("Notice"), "The player is not told.");
         }
         else

@@ -56,4 +56,13 @@ public sealed class PaintSurfaceTests
 
         Assert.Throws<InvalidDataException>(() => PaintSurface.Decode(file[..(file.Length / 2)]));
     }
+
+    [Fact]
+    public void A_picture_wider_than_any_drawing_is_refused_before_it_is_unpacked()
+    {
+        using var strip = new SKBitmap(8193, 1);
+        using var file = strip.Encode(SKEncodedImageFormat.Png, 100);
+
+        Assert.Throws<InvalidDataException>(() => PaintSurface.Decode(file.ToArray()));
+    }
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using LanternPost.Game.Loading;
 
 namespace LanternPost.Tests.Loading;
@@ -26,10 +25,9 @@ public sealed class ShippedContentTests
         var random = new Random(1);
         for (var round = 0; round < (Repository.IsFullRun ? 500 : 5); round++)
         {
-            // Latin-1 gives each byte a letter of its own, so sound files can be damaged like text.
             var originals = random.GetItems(files, FilesAtOnce).Distinct().ToDictionary(file => file, File.ReadAllBytes);
             foreach (var (file, bytes) in originals)
-                File.WriteAllBytes(file, Encoding.Latin1.GetBytes(Damage.Of(Encoding.Latin1.GetString(bytes), random)));
+                File.WriteAllBytes(file, Damage.Of(bytes, random));
 
             var failure = Record.Exception(() => ContentLoader.Load(copy.Folder));
 

@@ -85,7 +85,7 @@ public sealed class MainRoadInTheWindowTests : WindowTests
     }
 
     private static string? SaveIn(IPreferenceFile file) =>
-        new PreferenceStore(file).GetString("SaveFile_1") is { Length: > 0 } text ? text.Replace(SaveFile.Parse(text).saveDate!, "") : null;
+        new PreferenceStore(file).GetString(MemoryPreferenceFile.SaveKey) is { Length: > 0 } text ? text.Replace(SaveFile.Parse(text).saveDate!, "") : null;
 
     private void PlayAcrossAKill(Action<ProcessStartInfo>? adjust, Action<RealGame>? whileRunning = null)
     {

@@ -55,7 +55,7 @@ public sealed class TableInTheWindowTests : WindowTests
         var disk = new MemoryPreferenceFile();
         using (var earlier = TestGame.Start(options: new HostOptions { Disk = disk }))
             earlier.ChooseUntilFree().OpenRiddle("Postmarks").LeaveTable().ClickSector("R_3_2");
-        new SqlitePreferenceFile(Data.Path).Write(disk.Values.ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
+        disk.CopyTo(Data.Path);
 
         var game = MirroredGame.Start(Display, Data.Path, disk).AwaitLikeness("the start");
         game.Real.Click(game.Rehearse("UI/Continue"));

@@ -96,7 +96,7 @@ public sealed class MenuTests
     public void A_save_that_cannot_be_continued_is_left_alone_and_the_player_is_told_at_the_menu()
     {
         const string Damaged = "{\"_riddles\":[";
-        var disk = new MemoryPreferenceFile { Values = { ["SaveFile_1"] = Damaged } };
+        var disk = new MemoryPreferenceFile { Values = { [MemoryPreferenceFile.SaveKey] = Damaged } };
         using var game = TestGame.Launch(options: new HostOptions { Disk = disk });
 
         game.Continue();
@@ -118,7 +118,7 @@ public sealed class MenuTests
     {
         var disk = damaged == "store"
             ? new MemoryPreferenceFile { MovedAside = "preferences.db.damaged" }
-            : new MemoryPreferenceFile { Unreadable = [SaveSystem.ComposeSaveKey(SaveSystem.SlotID)] };
+            : new MemoryPreferenceFile { Unreadable = [MemoryPreferenceFile.SaveKey] };
         using var game = TestGame.Launch(options: new HostOptions { Disk = disk });
         var told = game.Content.Translations.Translate(notice);
         Assert.Contains(told, game.Texts);

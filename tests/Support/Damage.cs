@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace LanternPost.Tests.Support;
@@ -10,6 +11,9 @@ internal static partial class Damage
         "", "{", "}", "[", "]", "{}", "[]", ":", ",", "\"", "'", "\n", "\t", "- ", "? ", "#", "&", "*", "!", "|", "%", "\0", "\\", "---\n",
         "0", "-1", "99999999999", "1e39", "NaN", "../..", "żółw",
     ];
+
+    // Latin-1 gives each byte a letter of its own, so sound files can be damaged like text.
+    public static byte[] Of(byte[] file, Random random) => Encoding.Latin1.GetBytes(Of(Encoding.Latin1.GetString(file), random));
 
     public static string Of(string text, Random random)
     {

@@ -5,6 +5,9 @@ namespace LanternPost.Tests.Support;
 /// <summary>What would be on disk. Handing the same one to a second host is a restart.</summary>
 internal sealed class MemoryPreferenceFile : IPreferenceFile
 {
+    /// <summary>Where the game keeps its one save, spelt out: a change of it would lose every player's save.</summary>
+    public const string SaveKey = "SaveFile_1";
+
     public Dictionary<string, object> Values { get; } = [];
 
     public bool IsDiskFull { get; set; }

@@ -27,12 +27,7 @@ internal sealed class OpenGl : IDisposable
     {
         var info = new SKImageInfo((int)host.Display.Size.X, (int)host.Display.Size.Y);
         using var surface = SKSurface.Create(_gpu.Context, budgeted: false, info);
-        host.Stage.Draw(surface.Canvas);
-        if (host.Stage.Sprites.IsBusy)
-        {
-            host.Stage.Sprites.WaitForAll();
-            host.Stage.Draw(surface.Canvas);
-        }
+        host.DrawWhole(surface.Canvas);
 
         var bitmap = new SKBitmap(info);
         surface.ReadPixels(info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);

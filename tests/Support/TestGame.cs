@@ -30,7 +30,7 @@ internal sealed partial class TestGame : WindowlessHost
 
     public GameModel Model => Context.Model;
 
-    public string? SavedText => File.ReadAll().FirstOrDefault(entry => entry.Key == "SaveFile_1").Value as string;
+    public string? SavedText => File.ReadAll().FirstOrDefault(entry => entry.Key == MemoryPreferenceFile.SaveKey).Value as string;
 
     /// <summary>The terms of the options that can be chosen now, in any column.</summary>
     public List<string> OpenChoices =>
@@ -111,7 +111,7 @@ internal sealed partial class TestGame : WindowlessHost
         var showing = FindAll(path).ToList();
         return showing.LastOrDefault(widget => widget.Get<Button>() is not { IsUsable: false } && IsReachable(widget))
             ?? showing.LastOrDefault()
-            ?? throw new InvalidOperationException($"Nothing called '{path}' is showing.");
+            ?? throw new OutOfReach($"Nothing called '{path}' is showing.");
     }
 
     /// <param name="path">A widget's name, after the names of any widgets above it: "PauseMenu/UI/Settings".</param>
@@ -150,7 +150,7 @@ internal sealed partial class TestGame : WindowlessHost
         }
 
         var middle = widget.ScreenRect.Center;
-        return IsReachable(widget) ? middle : throw new InvalidOperationException($"'{widget}' is covered by '{Scene.Canvas.HitTest(middle)}'.");
+        return IsReachable(widget) ? middle : throw new OutOfReach($"'{widget}' is covered by '{Scene.Canvas.HitTest(middle)}'.");
     }
 
     private static HostOptions Prepared(HostOptions options, GameContent content)
@@ -194,4 +194,7 @@ internal sealed partial class TestGame : WindowlessHost
         while (scroll.Offset != before);
         return scroll;
     }
+
+    /// <summary>What a player could not click, since it is not showing or something covers it; unlike a fault of the game.</summary>
+    public sealed class OutOfReach(string message) : InvalidOperationException(message);
 }

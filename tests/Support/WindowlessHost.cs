@@ -174,14 +174,19 @@ internal class WindowlessHost : IDisposable
     {
         var bitmap = new SKBitmap((int)Display.Size.X, (int)Display.Size.Y);
         using var canvas = new SKCanvas(bitmap);
+        DrawWhole(canvas);
+        return bitmap;
+    }
+
+    /// <summary>Draws the stage, and again once the pictures that the first drawing asked for are made.</summary>
+    public void DrawWhole(SKCanvas canvas)
+    {
         Stage.Draw(canvas);
         if (Stage.Sprites.IsBusy)
         {
             Stage.Sprites.WaitForAll();
             Stage.Draw(canvas);
         }
-
-        return bitmap;
     }
 
     public void Dispose()

@@ -108,7 +108,7 @@ internal sealed partial class Player(TestGame game, IMind mind)
         {
             move.Make();
         }
-        catch (InvalidOperationException) when (screen != Screen.Tutorial && Frontmost() == Screen.Tutorial)
+        catch (TestGame.OutOfReach) when (screen != Screen.Tutorial && Frontmost() == Screen.Tutorial)
         {
             Moves.Add("(a tutorial opened in the way)");
         }

@@ -68,22 +68,22 @@ public static class GameLoader
     private static void LoadRiddle(RiddleRecord record, GameContext context, DataBase dataBase)
     {
         var riddle = dataBase.Riddles.Find(candidate => candidate.UniqueId == record.uniqueRiddleId);
+        if (riddle is null)
+        {
+            Log.Error($"Corrupted save file : cannot find riddle {record.uniqueRiddleId}");
+            return;
+        }
+
         if (riddle is { Cards: [] })
         {
             Log.Error($"Riddle {record.uniqueRiddleId} has no cards and is not restored");
             return;
         }
 
-        var state = riddle is null ? null : context.Model.GetRiddle(riddle.Cards[0]);
+        var state = context.Model.GetRiddle(riddle.Cards[0]);
         if (record.solved)
         {
             state?.MarkAsSolved();
-            return;
-        }
-
-        if (riddle is null)
-        {
-            Log.Error($"Corrupted save file : cannot find riddle {record.uniqueRiddleId}");
             return;
         }
 
