@@ -81,6 +81,20 @@ public sealed class StoryLogTests : IDisposable
     }
 
     [Fact]
+    public void A_story_record_of_a_kind_the_game_does_not_know_is_logged_and_the_rest_is_replayed()
+    {
+        PlaySteps();
+        _game.Context.InvokeAutoSaveByForce("test");
+        var paragraphs = ParagraphLabels().Count();
+        _game.Stage.Store.SetString(MemoryPreferenceFile.SaveKey, _game.SavedText!.Replace("\"rt\":1,", "\"rt\":7,"));
+
+        _game.ExitToMenu().Continue();
+
+        Assert.Equal(paragraphs, ParagraphLabels().Count());
+        Assert.Contains(("Corrupted save file : cannot replay a story record of kind 7", LogType.Warning), _game.Logged);
+    }
+
+    [Fact]
     public void The_column_read_to_its_end_stays_at_its_end_when_the_window_changes_but_one_read_back_stays_put()
     {
         var scroll = FilledColumn();

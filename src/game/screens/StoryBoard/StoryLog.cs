@@ -138,6 +138,9 @@ public sealed class StoryLog(StoryColumnView view, ColorScriptable activeColor, 
             case RecordType.Button:
                 AddButton(new NamedAction(record.str, null)).MarkAsUsed(record.played);
                 break;
+            default:
+                Log.Warning($"Corrupted save file : cannot replay a story record of kind {(int)record.rt}");
+                break;
         }
     }
 
