@@ -83,14 +83,24 @@ public sealed class SectorTests : IDisposable
         Assert.False(_game.IsShown("SectorName"));
     }
 
-    [Fact]
-    public void A_marker_shows_on_a_sector_that_reopens_follows_the_window_and_retires_when_its_portals_appear()
+    [Theory]
+    [InlineData("portals")]
+    [InlineData("solved")]
+    public void A_marker_shows_on_a_sector_that_reopens_follows_the_window_and_retires_when_its_portals_appear_or_its_riddle_is_solved(
+        string retiring)
     {
         Assert.False(_game.IsShown("R_1_2Marker"));
         _game.ClickSector("R_1_2").Display.Size = new Vector2(1440, 1080);
         _game.Step();
         Assert.InRange(Vector2.Distance(_game.Find("R_1_2Marker").ScreenPosition, _game.OnMap("R_1_2")), 0, 1);
-        Assert.False(_game.SetOil(OilForPortal).IsShown("R_1_2Marker"));
+
+        if (retiring == "portals")
+            _game.SetOil(OilForPortal);
+        else
+            _game.Model.GetRiddle(_game.Content.DataBase.Riddles[0])!.MarkAsSolved();
+        _game.Step();
+        Assert.Equal("open", _game.Badge("R_1_2"));
+        Assert.False(_game.IsShown("R_1_2Marker"));
     }
 
     [Fact]
