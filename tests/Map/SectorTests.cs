@@ -1,3 +1,4 @@
+using LanternPost.Engine.Canvas;
 using LanternPost.Game.Core;
 using LanternPost.Game.Settings;
 using static LanternPost.Tests.Map.TestMaps;
@@ -81,6 +82,21 @@ public sealed class SectorTests : IDisposable
         _game.MoveTo(_game.OnMap("R_1_2"));
         _game.Step();
         Assert.False(_game.IsShown("SectorName"));
+    }
+
+    [Fact]
+    public void A_name_that_something_over_the_map_would_cover_stands_above_its_badge()
+    {
+        _game.MoveTo(_game.OnMap("R_1_1"));
+        _game.Step();
+        var below = _game.Find("SectorName").ScreenRect;
+        var size = below.Size / _game.Scene.Canvas.ScaleFactor;
+        _game.Scene.Canvas.Add(new Widget("Cover").Sized(size.X, size.Y).PointerTarget()).ScreenPosition = below.Center;
+
+        _game.Step();
+        var above = _game.Find("SectorName").ScreenRect;
+        Assert.True(above.Min.Y >= below.Max.Y, $"{above} is not above {below}");
+        Assert.InRange(above.Center.X - below.Center.X, -1, 1);
     }
 
     [Theory]
