@@ -78,9 +78,9 @@ public sealed class FrameLoop
     /// <summary>Draws and presents the stage, changed or not.</summary>
     public void Draw()
     {
-        _events.WindowIsStale = false;
         _surface.Draw(_stage);
         _window.Present();
+        _events.Drawn();
     }
 
     private TimeSpan LeftOf(TimeSpan frame) => TimeSpan.FromTicks(Math.Max(0, (frame - Stopwatch.GetElapsedTime(_frameStart)).Ticks));

@@ -81,7 +81,7 @@ public sealed class MenuInTheWindowTests : WindowTests
             game.Click("UI/Settings").Click("Settings/Language/Right").Escape();
         }
 
-        using var restarted = Start(twinDisk).Click("UI/Settings");
+        using var restarted = Start(twinDisk).ExpectSize(1152, 648, "a start at the stored size").Click("UI/Settings");
         Assert.Equal(new SKSizeI(1152, 648), restarted.Real.Bounds.Size);
         Assert.Equal(("Settings/LanguageType_Polish", "Settings/FontSize_Big"), (Stored("Settings/Language"), Stored("Settings/TextSize")));
     }

@@ -14,8 +14,16 @@ internal sealed unsafe class EventPump(GameWindow window, WindowDisplay display,
     private readonly HashSet<Key> _held = [];
     private Vector2? _pointer;
 
+    // The driver may learn of a new size only in the frame after the one drawn for it, and that one must show as well.
+    private const int DrawsAfterAResize = 2;
+
+    private int _staleDraws;
+
     /// <summary>Whether the window has lost its picture, so that it must be drawn although the scene is unchanged.</summary>
-    public bool WindowIsStale { get; set; }
+    public bool WindowIsStale => _staleDraws > 0;
+
+    /// <summary>A picture has been drawn and shown in the window.</summary>
+    public void Drawn() => _staleDraws = Math.Max(0, _staleDraws - 1);
 
     /// <summary>Returns when there is an event, or the time is up.</summary>
     public static void Wait(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)Math.Ceiling(longest.TotalMilliseconds));
@@ -83,7 +91,7 @@ internal sealed unsafe class EventPump(GameWindow window, WindowDisplay display,
                 break;
             case SDL_EVENT_WINDOW_RESIZED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_SAFE_AREA_CHANGED:
                 display.Measure();
-                WindowIsStale = true;
+                _staleDraws = DrawsAfterAResize;
                 break;
             case SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_DISPLAY_DESKTOP_MODE_CHANGED:
                 display.FollowMonitor();
@@ -93,7 +101,7 @@ internal sealed unsafe class EventPump(GameWindow window, WindowDisplay display,
                 display.Measure();
                 break;
             case SDL_EVENT_WINDOW_EXPOSED:
-                WindowIsStale = true;
+                _staleDraws = Math.Max(_staleDraws, 1);
                 break;
         }
     }
