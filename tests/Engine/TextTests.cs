@@ -68,6 +68,8 @@ public sealed class TextTests
     [InlineData("É", true)]
     [InlineData("í", false)]
     [InlineData("<i>è</i>", false)]
+    [InlineData("ó", false)]
+    [InlineData("<i>ś</i>", false)]
     public void A_recentred_accent_sits_close_over_the_middle_of_its_letter_and_takes_the_dot_of_an_i(string letter, bool isLowered)
     {
         var (own, recentred) = (Bands(letter, recentres: false), Bands(letter, recentres: true));
@@ -85,6 +87,19 @@ public sealed class TextTests
             Typeface Face(string style) => new(Path.Combine(Repository.Fonts, $"OpenDyslexic-{style}.otf")) { CentresAccents = recentres };
             return InkBands(new Label(new Font(Face("Regular"), Face("Italic"), Face("Bold")), 300, text), new Vector2(960, 540));
         }
+    }
+
+    [Theory]
+    [InlineData("ó")]
+    [InlineData("ś")]
+    [InlineData("ć")]
+    public void A_recentred_bold_accent_keeps_clear_of_its_letter(string letter)
+    {
+        Typeface Face(string style) => new(Path.Combine(Repository.Fonts, $"OpenDyslexic-{style}.otf")) { CentresAccents = true };
+        var bands = InkBands(new Label(new Font(Face("Regular"), Face("Italic"), Face("Bold")), 300, $"<b>{letter}</b>"), new Vector2(960, 540));
+
+        Assert.Equal(2, bands.Count);
+        Assert.InRange(bands[1].Box.MidX, bands[0].Box.Left, bands[0].Box.Right);
     }
 
     [Fact]

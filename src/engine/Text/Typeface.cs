@@ -38,6 +38,9 @@ public sealed class Typeface(string path)
     /// </summary>
     private const float AccentShift = 0.4f;
 
+    /// <summary>The least room between a recentred accent and its letter, in ems: a bold accent set for a small letter would touch it.</summary>
+    private const float AccentGap = 0.02f;
+
     /// <summary>Lining figures: answers are digits, and an old-style 0 or 1 passes for a letter.</summary>
     private static readonly Feature[] Features = [Feature.Parse("lnum")];
 
@@ -146,7 +149,9 @@ public sealed class Typeface(string path)
         var (wholeInk, letterInk, accentInk, smallInk) = (bounds[0], bounds[1], bounds[2], bounds[3]);
 
         // The font sets its accent for a small letter; the letter's own accent is kept where it sits lower than that.
-        var drop = Math.Max(letterInk.Top - smallInk.Top, wholeInk.Top - accentInk.Top);
+        var drop = Math.Min(
+            Math.Max(letterInk.Top - smallInk.Top, wholeInk.Top - accentInk.Top),
+            letterInk.Top - accentInk.Bottom - (AccentGap * unitsPerEm));
         var shift = Math.Min(AccentShift * accentInk.Width, letterInk.Width / 2);
         var offset = new SKPoint(letterInk.MidX - accentInk.MidX - lean * shift, drop);
         var letterShift = (advances[0] - advances[1]) / 2 / unitsPerEm;
