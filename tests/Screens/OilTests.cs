@@ -39,6 +39,29 @@ public sealed class OilTests
     }
 
     [Fact]
+    public void The_surplus_is_written_only_once_six_drops_are_full()
+    {
+        using var game = TestGame.OnTheMap().SetOil(0).Settle(4);
+        game.Context.ChangeStamina(8);
+        for (game.Step(); Gauge(game) != Drops(6); game.Step())
+            Assert.False(game.IsShown("Oil/Surplus"));
+
+        Assert.Equal("+2", ((Label)game.Settle().Find("Oil/Surplus")).Text);
+    }
+
+    [Fact]
+    public void A_continued_game_shows_its_oil_as_soon_as_the_loading_screen_goes()
+    {
+        using var game = TestGame.OnTheMap().SetOil(4).Settle(2);
+        game.Context.InvokeAutoSaveByForce("test");
+        game.ExitToMenu().Click("MainMenu/UI/Continue");
+        while (game.IsShown("Loading"))
+            game.Step();
+
+        Assert.Equal(Drops(4), Gauge(game));
+    }
+
+    [Fact]
     public void The_gauge_waits_while_it_is_covered()
     {
         using var game = TestGame.OnTheMap();

@@ -52,8 +52,22 @@ public sealed class StaminaBarPointsPresenter(Label additionalStaminaInfo, IEnum
         else
             Drain(Stage.Current.Clock.FrameTime);
 
-        additionalStaminaInfo.Active = _targetStaminaValue > PointsShown;
+        // Written beside six full drops only, or a gauge still filling would show less oil than there is.
+        additionalStaminaInfo.Active = _targetStaminaValue > PointsShown && _currentStaminaValue >= PointsShown;
         additionalStaminaInfo.Text = _surplus;
+    }
+
+    /// <summary>Shows the level that was set last without filling or draining towards it.</summary>
+    public void ShowAtOnce()
+    {
+        foreach (var point in _points)
+        {
+            point.currentValue = point.shouldBeFull ? MathF.BitIncrement(_animationDelay) : 0;
+            if (point.shouldBeFull)
+                point.AnimateAsFull();
+            else
+                point.AnimateAsNotFull();
+        }
     }
 
     private void Fill(float seconds)

@@ -11,6 +11,9 @@ public sealed class StaminaFeature(
     private readonly StaminaBarPointsPresenter _pointsPresenter = pointsPresenter;
     private readonly StaminaDoomButtonPresenter _staminaButton = staminaButton;
 
+    // The first level of a game begun or continued is its oil, not a gain, and filling up to it looked like oil lost.
+    private bool _showsNextAtOnce;
+
     public override void Initialize()
     {
         _staminaButton.Initialize();
@@ -29,12 +32,19 @@ public sealed class StaminaFeature(
         _slideInOutPresenter.Dispose();
     }
 
-    public void StaiminaInitialized(bool initialized) => _slideInOutPresenter.OnStaminaInitalized(initialized);
+    public void StaiminaInitialized(bool initialized)
+    {
+        _slideInOutPresenter.OnStaminaInitalized(initialized);
+        _showsNextAtOnce = initialized;
+    }
 
     public void StaminaChanged(int stamina)
     {
         _slideInOutPresenter.OnStaminaChanged(stamina);
         _pointsPresenter.UpdateStaminaValue(stamina);
+        if (_showsNextAtOnce)
+            _pointsPresenter.ShowAtOnce();
+        _showsNextAtOnce = false;
     }
 
     public void NotEnoughStamina() => _staminaButton.NotEnoughStamina();
