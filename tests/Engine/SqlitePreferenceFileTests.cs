@@ -73,6 +73,11 @@ public sealed class SqlitePreferenceFileTests : IDisposable
         Assert.Equal(["huge", "null"], store.Unreadable.Order(StringComparer.Ordinal));
         Assert.Equal(["huge", "null"], Open().Unreadable.Order(StringComparer.Ordinal));
         Assert.Equal("mended", Open().GetString("real"));
+
+        store.DeleteAll();
+        Assert.True(store.Flush());
+        Assert.Equal([], new SqlitePreferenceFile(_folder.Path).ReadAll());
+        Assert.Empty(Open().Unreadable);
     }
 
     [Fact]

@@ -158,6 +158,17 @@ public sealed class MenuTests
         Assert.True(disk.Values.ContainsKey("Settings/TextSpeed"));
     }
 
+    [Fact]
+    public void A_new_game_whose_old_save_cannot_be_deleted_tells_of_the_game_not_the_settings()
+    {
+        var disk = new MemoryPreferenceFile { Values = { [MemoryPreferenceFile.SaveKey] = "{}" } };
+        using var game = TestGame.Launch(options: new HostOptions { Disk = disk });
+        disk.IsDiskFull = true;
+
+        game.NewGame();
+        Assert.Contains(game.Content.Translations.Translate("UI/Notice_NotSaved"), game.Texts);
+    }
+
     private static string Decorations(TestGame game) => string.Join(' ', game.Showing().OfType<Image>()
         .Select(image => image.Sprite?.Name).OfType<string>().Where(name => name.StartsWith("decorations/", StringComparison.Ordinal))
         .Select(name => name["decorations/".Length..]).Order(StringComparer.Ordinal));

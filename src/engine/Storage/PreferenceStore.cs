@@ -22,6 +22,9 @@ public sealed class PreferenceStore(IPreferenceFile file)
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
+    /// <summary>Whether a change of the key waits for a flush, as after one that failed.</summary>
+    public bool IsPending(string key) => _pending.ContainsKey(key);
+
     /// <summary>Whether the key holds an integer, as against a string or nothing.</summary>
     public bool HasInt(string key) => _values.GetValueOrDefault(key) is int;
 
@@ -37,7 +40,7 @@ public sealed class PreferenceStore(IPreferenceFile file)
 
     public void DeleteAll()
     {
-        foreach (var key in _values.Keys.ToList())
+        foreach (var key in _values.Keys.Union(_unreadable).ToList())
             DeleteKey(key);
     }
 

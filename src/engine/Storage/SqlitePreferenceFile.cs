@@ -37,6 +37,7 @@ public sealed class SqlitePreferenceFile(string folder) : IPreferenceFile
         catch (Exception damage)
             when (damage is InvalidDataException or SqliteException { SqliteErrorCode: SqlError or Corrupt or NotADatabase })
         {
+            _unreadable.Clear();
             MoveAside(damage.Message);
             return [];
         }

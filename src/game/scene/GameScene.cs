@@ -83,7 +83,8 @@ public sealed class GameScene
 
         AddDevTools(setup, loop);
 
-        var notice = NoticeScreen.Build(setup, () => loop.GameContext is not null);
+        // New game deletes the old save before there is a game.
+        var notice = NoticeScreen.Build(setup, () => loop.GameContext is not null || Stage.Current.Store.IsPending(SaveSystem.ComposeSaveKey(SaveSystem.SlotID)));
         loop.ContinueFailed += () => (_continueFailed, _refusedSave) = (true, loop.RefusedSave);
         if (_continueFailed || (!_damageTold && loop.IsSavedGameUnreadable()))
             notice.Show("UI/Notice_CannotContinue");

@@ -7,7 +7,7 @@ namespace LanternPost.Game.Scenes.Menus;
 /// <summary>A slip of paper at the top of the window for news of the saved game.</summary>
 public static class NoticeScreen
 {
-    public static Notice Build(SceneSetup setup, Func<bool> isPlaying)
+    public static Notice Build(SceneSetup setup, Func<bool> concernsTheGame)
     {
         var ui = setup.Ui;
         var slip = Ui.Stack(
@@ -22,6 +22,6 @@ public static class NoticeScreen
         var panel = slip.Attach(new SimpleFadePanel(slip, Ui.Fader(slip)));
         // Beneath the map's buttons, which it would otherwise cover while it waits to be dismissed.
         setup.Layers.Popups.Add(slip.Named("Notice").Wide(1100).At(Anchor.Top, y: -(Theme.TopButtonsReach.Y + Theme.Gap)).PointerTarget().Hidden());
-        return setup.Scene.Root.Attach(new Notice(panel, text, close.Button, isPlaying));
+        return setup.Scene.Root.Attach(new Notice(panel, text, close.Button, concernsTheGame));
     }
 }

@@ -6,9 +6,10 @@ namespace LanternPost.Game.Screens.UI;
 
 /// <summary>
 /// Tells the player that something went wrong with what is kept between runs. It stays until it is dismissed, and play goes on
-/// under it; news that a write failed also goes once a later one has gone through. Outside a game only the settings are written.
+/// under it; news that a write failed also goes once a later one has gone through.
 /// </summary>
-public sealed class Notice(SimpleFadePanel panel, LocalizedText text, Button closeButton, Func<bool> isPlaying) : Component
+/// <param name="concernsTheGame">Whether a write that failed now was the game's, as against the settings' alone.</param>
+public sealed class Notice(SimpleFadePanel panel, LocalizedText text, Button closeButton, Func<bool> concernsTheGame) : Component
 {
     private const string NotSaved = "UI/Notice_NotSaved";
     private const string SettingsNotSaved = "UI/Notice_SettingsNotSaved";
@@ -35,7 +36,7 @@ public sealed class Notice(SimpleFadePanel panel, LocalizedText text, Button clo
         Stage.Store.Flushed -= OnFlushed;
     }
 
-    private void OnFlushFailed() => Show(isPlaying() ? NotSaved : SettingsNotSaved);
+    private void OnFlushFailed() => Show(concernsTheGame() ? NotSaved : SettingsNotSaved);
 
     private void OnFlushed()
     {
