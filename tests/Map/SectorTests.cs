@@ -97,6 +97,10 @@ public sealed class SectorTests : IDisposable
         var above = _game.Find("SectorName").ScreenRect;
         Assert.True(above.Min.Y >= below.Max.Y, $"{above} is not above {below}");
         Assert.InRange(above.Center.X - below.Center.X, -1, 1);
+
+        _game.Settle(1).Draw().Dispose();
+        _game.Step();
+        Assert.False(_game.Stage.NeedsDrawing);
     }
 
     [Theory]

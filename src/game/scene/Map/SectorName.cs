@@ -28,10 +28,11 @@ internal sealed class SectorName(Grid3DField sector, WorldObject badge, Widget v
         if (!slip.Active || _camera is null)
             return;
 
+        // Placed once a frame, since every move asks for the canvas to be painted again.
         var size = slip.Size * Stage.Scene.Canvas.ScaleFactor;
-        slip.ScreenPosition = WithinView(PointOf(BelowBadge), size);
-        if (IsCovered())
-            slip.ScreenPosition = WithinView(PointOf(AboveBadge) + new Vector2(0, size.Y), size);
+        var below = WithinView(PointOf(BelowBadge), size);
+        var slipThere = new Rect(below - new Vector2(size.X / 2, size.Y), size);
+        slip.ScreenPosition = IsCovered(slipThere) ? WithinView(PointOf(AboveBadge) + new Vector2(0, size.Y), size) : below;
     }
 
     private Vector2 PointOf(Vector3 nearBadge) => _camera!.ScreenPointOf(Vector3.Transform(nearBadge, badge.LocalToWorld));
@@ -44,9 +45,8 @@ internal sealed class SectorName(Grid3DField sector, WorldObject badge, Widget v
         return Vector2.Clamp(wanted, Vector2.Min(room.Min + size with { X = size.X / 2 }, max), max);
     }
 
-    private bool IsCovered()
+    private bool IsCovered(Rect rect)
     {
-        var rect = slip.ScreenRect;
         ReadOnlySpan<Vector2> points = [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
         foreach (var point in points)
         {
