@@ -56,12 +56,9 @@ public sealed class Grid3DField(
             ? _locationModel.IsReplayAvailable(Model) ? MapSectorState.Discovered : MapSectorState.Used
             : Model.CurrentStaminaPoints <= 0 ? MapSectorState.NoStaminaLeft : MapSectorState.Hidden;
         _highgliht.Highlight(_currentState);
-
-        // A sector may have more to give after its riddle is solved, but the riddle's symbol no longer beckons there.
-        var isMarkedRiddleSolved = _symbolHighlight?.Riddle is { } riddle && Model.GetRiddle(riddle) is { solved: true };
-        if (_currentState == MapSectorState.Discovered && !isMarkedRiddleSolved)
+        if (_currentState == MapSectorState.Discovered)
             _symbolHighlight?.Highlight();
-        else if (_currentState == MapSectorState.Used || isMarkedRiddleSolved)
+        else if (_currentState == MapSectorState.Used)
             _symbolHighlight?.Unhighlight();
     }
 

@@ -7,7 +7,10 @@ namespace LanternPost.Game.Screens.LocationMap;
 /// <summary>The symbol of a riddle, on the canvas over the sector that reopens it. It sits on the marker's widget.</summary>
 /// <param name="riddle">Whose symbol it shows.</param>
 /// <param name="currentGridField">The sector that it marks.</param>
-/// <param name="portals">Once all of these have appeared the marker is no longer shown; with none, it never retires.</param>
+/// <param name="portals">
+/// Once all of these have appeared the marker is no longer shown; nor is it once its riddle is solved, though the sector may have
+/// more to give.
+/// </param>
 /// <param name="symbolImage">Where the symbol goes.</param>
 public sealed class MapSymbolHighlight(
     RiddleScriptable? riddle, Grid3DField currentGridField, List<ExitPortalVisualisation> portals, Image symbolImage) : Component
@@ -19,7 +22,8 @@ public sealed class MapSymbolHighlight(
 
     public Grid3DField CurrentGridField => currentGridField;
 
-    private bool IsRetired => portals.Count > 0 && portals.TrueForAll(static portal => portal.IsActive);
+    private bool IsRetired => (portals.Count > 0 && portals.TrueForAll(static portal => portal.IsActive))
+        || (riddle is not null && GameContext.I?.Model.GetRiddle(riddle) is { solved: true });
 
     public void Initialize()
     {
