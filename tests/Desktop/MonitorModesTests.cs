@@ -20,6 +20,16 @@ public sealed class MonitorModesTests
         Assert.Equal(new Resolution(width, height, 60, 1), modes.Resolutions[^1]);
     }
 
+    [Theory]
+    [InlineData(1024, 768, 1008, 720)]
+    [InlineData(960, 540, 960, 540)]
+    public void A_window_is_asked_no_larger_than_the_work_area_holds_with_its_frame(int width, int height, int askedWidth, int askedHeight)
+    {
+        var modes = new MonitorModes(new Resolution(1024, 768, 60, 1), (1024, 768), []);
+
+        Assert.Equal((askedWidth, askedHeight), modes.WindowFor(modes.WithSize(width, height)));
+    }
+
     [Fact]
     public void Each_playable_size_is_offered_once_smallest_first()
     {

@@ -22,6 +22,7 @@ public sealed class MonitorModes
         if (desktop.RefreshNumerator <= 0 || desktop.RefreshDenominator <= 0)
             desktop = desktop with { RefreshNumerator = UsualRefreshRate, RefreshDenominator = 1 };
         Desktop = desktop;
+        WorkArea = workArea;
 
         // The game never changes the refresh rate, so each size is offered once, at the rate in use.
         var smallest = WindowSizes[0];
@@ -43,6 +44,9 @@ public sealed class MonitorModes
 
     public Resolution Desktop { get; }
 
+    /// <summary>What the desktop's own bars leave of the monitor.</summary>
+    public (int Width, int Height) WorkArea { get; }
+
     /// <summary>Smallest first.</summary>
     public IReadOnlyList<Resolution> Resolutions { get; }
 
@@ -50,6 +54,11 @@ public sealed class MonitorModes
     public Resolution FirstWindow { get; }
 
     public Resolution WithSize(int width, int height) => Desktop with { Width = width, Height = height };
+
+    /// <summary>The size to ask for a window of this resolution: no more than fits the work area with its frame, title bar and all.</summary>
+    public (int Width, int Height) WindowFor(Resolution resolution) => (
+        Math.Max(1, Math.Min(resolution.Width, WorkArea.Width - FrameWidth)),
+        Math.Max(1, Math.Min(resolution.Height, WorkArea.Height - FrameHeight)));
 
     internal static unsafe MonitorModes Of(SDL_DisplayID display)
     {

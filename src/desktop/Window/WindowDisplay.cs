@@ -135,7 +135,8 @@ public sealed unsafe class WindowDisplay : IDisplay, IDisposable
         }
 
         var centre = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)SDL_GetDisplayForWindow(_window.Handle));
-        SDL_SetWindowSize(_window.Handle, CurrentResolution.Width, CurrentResolution.Height);
+        var (width, height) = _monitor.WindowFor(CurrentResolution);
+        SDL_SetWindowSize(_window.Handle, width, height);
         SDL_SetWindowPosition(_window.Handle, centre, centre);
         SDL_SyncWindow(_window.Handle);
     }
