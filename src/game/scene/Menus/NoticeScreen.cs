@@ -4,7 +4,7 @@ using LanternPost.Game.Screens.Widgets;
 
 namespace LanternPost.Game.Scenes.Menus;
 
-/// <summary>A slip of paper at the top of the window for news of the saved game.</summary>
+/// <summary>A slip of paper at the top of the window for news of the saved game and the settings.</summary>
 public static class NoticeScreen
 {
     public static Notice Build(SceneSetup setup, Func<bool> concernsTheGame)
