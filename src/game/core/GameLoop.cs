@@ -55,6 +55,9 @@ public sealed class GameLoop : Component
 
     public bool IsSavedGameUnreadable() => _saveSystem.IsSaveFileUnreadable();
 
+    /// <summary>Whether what is being written now is the game's: a game is on, or New game is deleting the old save before there is one.</summary>
+    public bool IsGameBeingWritten() => _gameContext is not null || _saveSystem.IsSaveFilePending();
+
     public void StartNewGame()
     {
         _appSettings.SetAsSingletonInstance();

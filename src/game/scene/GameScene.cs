@@ -83,8 +83,7 @@ public sealed class GameScene
 
         AddDevTools(setup, loop);
 
-        // New game deletes the old save before there is a game.
-        var notice = NoticeScreen.Build(setup, () => loop.GameContext is not null || Stage.Current.Store.IsPending(SaveSystem.ComposeSaveKey(SaveSystem.SlotID)));
+        var notice = NoticeScreen.Build(setup, loop.IsGameBeingWritten);
         loop.ContinueFailed += () => (_continueFailed, _refusedSave) = (true, loop.RefusedSave);
         if (_continueFailed || (!_damageTold && loop.IsSavedGameUnreadable()))
             notice.Show("UI/Notice_CannotContinue");

@@ -15,6 +15,9 @@ public interface ISaveService
     /// <summary>Whether the key was stored but could not be read, and so reads as missing.</summary>
     bool IsUnreadable(string key) => false;
 
+    /// <summary>Whether a change of the key is still to be made durable, as after a save that failed.</summary>
+    bool IsPending(string key) => false;
+
     int GetInt(string key);
 
     string GetString(string key);

@@ -17,6 +17,8 @@ public sealed class PreferenceSaveService : ISaveService
 
     public bool IsUnreadable(string key) => Store.Unreadable.Contains(key);
 
+    public bool IsPending(string key) => Store.IsPending(key);
+
     public int GetInt(string key) => Store.GetInt(key);
 
     public string GetString(string key) => Store.GetString(key);

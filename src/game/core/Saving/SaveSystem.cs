@@ -70,6 +70,8 @@ public sealed partial class SaveSystem(GameLoop gameLoop)
 
     public string StoredSave() => SaveService.Saves.SaveFile.GetString(SaveKey);
 
+    public bool IsSaveFilePending() => SaveService.Saves.SaveFile.IsPending(SaveKey);
+
     /// <summary>Whether a save was stored in a form that cannot be read, so that Continue is missing for a reason the player should hear.</summary>
     public bool IsSaveFileUnreadable() => !IsSaveFileExists() && SaveService.Saves.SaveFile.IsUnreadable(SaveKey);
 
