@@ -36,6 +36,19 @@ public sealed class NotepadTests
     }
 
     [Fact]
+    public void The_accent_page_carries_the_letters_of_the_language_being_read()
+    {
+        using var game = TestGame.Start().OpenRiddle("Round").Click("UI/Table_Notes");
+
+        game.Stage.Translations.CurrentLanguage = "French";
+        game.PressKeys("NoteKeys", "123", "äé", "ê", "œ", "É");
+        game.Stage.Translations.CurrentLanguage = "Polish";
+        game.PressKeys("NoteKeys", "ł", "Ż");
+
+        Assert.Equal("êœÉłŻ", game.Riddle("Round").notes);
+    }
+
+    [Fact]
     public void Typed_letters_are_no_shortcuts()
     {
         using var game = TestGame.Start(options: new HostOptions { IsAuthoring = true }, withDebugMenu: true);

@@ -55,6 +55,13 @@ internal sealed class Keyboards
     private void AddPages(Widget keys)
     {
         KeyboardController pages = null!;
+        var accents = new List<(SceneObject Key, Label Legend)>();
+        IEnumerable<Widget> Accents(string letters) => letters.Select(letter =>
+        {
+            var key = Letter(letter.ToString(), 1, out var legend);
+            accents.Add((key, legend));
+            return key;
+        });
         Widget Add(params IEnumerable<Widget> row) => keys.Add(Row(row).Hidden());
         Widget Last(Widget turn, string letters) => Add([turn, .. Letters(letters), Backspace(WideKey)]);
         Widget Bottom(string word, Action turn) => Add(Word(word, turn, 2), Letter(",", 1), Letter(" ", 4).Named("space"), Letter(".", 1), Enter(2));
@@ -71,22 +78,26 @@ internal sealed class Keyboards
             numbers = Add(Letters("1234567890")),
             splCharsNum1 = Add(Letters("+-×/=()<>%")),
             splCharsNum2 = Last(Word("äé", () => pages.ShowSpecialChars(), WideKey), "?!:;#*&"),
-            splChars1 = Add(Letters("àáäçèéíñóö")),
-            splChars2 = Last(Word("+?", () => pages.ShowSpecialCharsNum(), WideKey), "üßąęłśż"),
+            splChars1 = Add(Accents("àáäçèéíñóö")),
+            splChars2 = Add([Word("+?", () => pages.ShowSpecialCharsNum(), WideKey), .. Accents("üßąęłśż"), Backspace(WideKey)]),
             actionNumbers = Bottom("123", () => pages.ShowSpecialCharsNum()),
             actionSmallLetters = Bottom("abc", () => pages.ShowSmallLetters()),
             actionCapitalLetters = Bottom("ABC", () => pages.ShowCapitalLetters()),
         });
         pages.ShowSmallLetters();
+        keys.Attach(new AccentKeys("UI/Keyboard_Accents", accents));
     }
 
     private IEnumerable<Widget> Letters(string letters) => letters.Select(letter => Letter(letter.ToString(), 1));
 
     /// <summary>Digits are bold, so that 0 and 1 are not taken for O and I.</summary>
-    private Widget Letter(string letter, float width)
+    private Widget Letter(string letter, float width) => Letter(letter, width, out _);
+
+    private Widget Letter(string letter, float width, out Label legend)
     {
         var look = char.IsAsciiDigit(letter[0]) ? Theme.Table.KeyDigit : Theme.Table.KeyLetter;
-        return Stamp(letter, width, static key => key.AddLetter(), letter: Legend(look, letter));
+        legend = Legend(look, letter);
+        return Stamp(letter, width, static key => key.AddLetter(), letter: legend);
     }
 
     private Widget Word(string word, Action click, float width) => Stamp(word, width, _ => click(), word: Legend(Theme.Table.KeyWord, word));
