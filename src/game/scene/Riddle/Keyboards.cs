@@ -56,12 +56,12 @@ internal sealed class Keyboards
     {
         KeyboardController pages = null!;
         var accents = new List<(SceneObject Key, Label Legend)>();
-        IEnumerable<Widget> Accents(string letters) => letters.Select(letter =>
+        List<Widget> Accents(string letters) => [.. letters.Select(letter =>
         {
             var key = Letter(letter.ToString(), 1, out var legend);
             accents.Add((key, legend));
             return key;
-        });
+        })];
         Widget Add(params IEnumerable<Widget> row) => keys.Add(Row(row).Hidden());
         Widget Last(Widget turn, string letters) => Add([turn, .. Letters(letters), Backspace(WideKey)]);
         Widget Bottom(string word, Action turn) => Add(Word(word, turn, 2), Letter(",", 1), Letter(" ", 4).Named("space"), Letter(".", 1), Enter(2));
