@@ -41,7 +41,7 @@ public sealed class NotepadTests
         using var game = TestGame.Start().OpenRiddle("Round").Click("UI/Table_Notes");
 
         game.Stage.Translations.CurrentLanguage = "French";
-        game.PressKeys("NoteKeys", "123", "äé", "ê", "œ", "É");
+        game.PressKeys("NoteKeys", "äé", "ê", "œ", "É");
         game.Stage.Translations.CurrentLanguage = "Polish";
         game.PressKeys("NoteKeys", "ł", "Ż");
 

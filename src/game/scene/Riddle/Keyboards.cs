@@ -64,7 +64,8 @@ internal sealed class Keyboards
         })];
         Widget Add(params IEnumerable<Widget> row) => keys.Add(Row(row).Hidden());
         Widget Last(Widget turn, string letters) => Add([turn, .. Letters(letters), Backspace(WideKey)]);
-        Widget Bottom(string word, Action turn) => Add(Word(word, turn, 2), Letter(",", 1), Letter(" ", 4).Named("space"), Letter(".", 1), Enter(2));
+        Widget Bottom(float space, params Widget[] turns) =>
+            Add([.. turns, Letter(",", 1), Letter(" ", space).Named("space"), Letter(".", 1), Enter(2)]);
 
         // In the order in which they stand; each page shows four of these rows.
         pages = keys.Attach(new KeyboardController
@@ -80,9 +81,11 @@ internal sealed class Keyboards
             splCharsNum2 = Last(Word("äé", () => pages.ShowSpecialChars(), WideKey), "?!:;#*&"),
             splChars1 = Add(Accents("àáäçèéíñóö")),
             splChars2 = Add([Word("+?", () => pages.ShowSpecialCharsNum(), WideKey), .. Accents("üßąęłśż"), Backspace(WideKey)]),
-            actionNumbers = Bottom("123", () => pages.ShowSpecialCharsNum()),
-            actionSmallLetters = Bottom("abc", () => pages.ShowSmallLetters()),
-            actionCapitalLetters = Bottom("ABC", () => pages.ShowCapitalLetters()),
+            // The letters lead straight to the accents as well: a word of one's own language should not be two pages away.
+            actionNumbers = Bottom(
+                4 - WideKey, Word("123", () => pages.ShowSpecialCharsNum(), 2), Word("äé", () => pages.ShowSpecialChars(), WideKey)),
+            actionSmallLetters = Bottom(4, Word("abc", () => pages.ShowSmallLetters(), 2)),
+            actionCapitalLetters = Bottom(4, Word("ABC", () => pages.ShowCapitalLetters(), 2)),
         });
         pages.ShowSmallLetters();
         keys.Attach(new AccentKeys("UI/Keyboard_Accents", accents));
