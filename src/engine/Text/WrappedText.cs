@@ -6,6 +6,12 @@ internal sealed class WrappedText : IDisposable
     /// <summary>A label fitted to its text must not wrap it over a rounding error.</summary>
     private const float Slack = 0.05f;
 
+    /// <summary>
+    /// A last word alone on its line is mended only when it is narrower than this many ems: a longer one reads well enough by itself,
+    /// and bringing a word down to it leaves a line above that looks broken too early, above all in a framed button.
+    /// </summary>
+    private const float RuntEms = 2;
+
     private readonly float _indent;
     private HashSet<int> _breaksBefore = [];
 
@@ -71,8 +77,8 @@ internal sealed class WrappedText : IDisposable
     }
 
     /// <summary>
-    /// Where to end a line one word early, so that a paragraph's last line holds more than one word: wherever the line before it keeps
-    /// two words or more, and the word that comes down fits.
+    /// Where to end a line one word early, so that a paragraph's last line holds more than one short word: wherever the line before it
+    /// keeps two words or more, and the word that comes down fits.
     /// </summary>
     private HashSet<int> LoneLastWords()
     {
@@ -81,7 +87,7 @@ internal sealed class WrappedText : IDisposable
         {
             var (above, last) = (Lines[i - 1], Lines[i]);
             var endsParagraph = i == Lines.Count - 1 || !Lines[i + 1].Continues;
-            if (!endsParagraph || !last.Continues || WordsOn(last) != 1)
+            if (!endsParagraph || !last.Continues || WordsOn(last) != 1 || last.Width > RuntEms * Text.Em)
                 continue;
 
             var end = above.Pieces.FindLastIndex(static placed => placed.Piece.Kind == PieceKind.Word);
