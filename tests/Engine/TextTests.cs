@@ -36,6 +36,7 @@ public sealed class TextTests
     [InlineData("Click the stamps below. Typing will not\u00a0do.", "Click the stamps below. Typing will not", false)]
     [InlineData("will not do.", "will not", false)]
     [InlineData("Click the stamps below. Typing will not understand.", "Click the stamps below. Typing will not", false)]
+    [InlineData("Click the stamps below. Typing will not do\u00a0!", "Click the stamps below. Typing will not", true)]
     [InlineData("Click the stamps below. Typing will\nnot do.", "Click the stamps below. Typing will", false)]
     public void A_last_word_alone_on_its_line_takes_the_one_before_it_where_two_words_stay_above(string text, string firstLine, bool moves)
     {

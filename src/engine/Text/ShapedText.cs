@@ -50,8 +50,8 @@ internal sealed class ShapedText
 
     public float LineHeight => Em * _font.LineSpacing;
 
-    /// <summary>How many no-break spaces join words inside a piece.</summary>
-    public int NoBreakSpacesIn(TextPiece piece) => piece.Word is null ? 0 : _text.AsSpan(piece.Start, piece.Length).Count('\u00a0');
+    /// <summary>The characters that a piece stands for.</summary>
+    public ReadOnlySpan<char> TextOf(TextPiece piece) => _text.AsSpan(piece.Start, piece.Length);
 
     /// <summary>A piece as its single letters, for a word that is wider than a whole line.</summary>
     public IEnumerable<TextPiece> Letters(TextPiece piece)

@@ -103,17 +103,40 @@ internal sealed class WrappedText : IDisposable
         return breaks;
     }
 
-    /// <summary>Pieces with no blank between them are one word, and a no-break space parts two.</summary>
+    /// <summary>
+    /// Pieces with no blank between them are one word, and a no-break space parts two; what holds neither a letter, a digit nor a
+    /// picture, such as the ! that French sets after a no-break space, is no word of its own.
+    /// </summary>
     private int WordsOn(TextLine line, int from = 0)
     {
-        var (words, pieces) = (0, line.Pieces);
+        var (words, hasLetter, pieces) = (0, false, line.Pieces);
         for (var i = from; i < pieces.Count; i++)
         {
-            if (pieces[i].Piece.Kind == PieceKind.Word)
-                words += Text.NoBreakSpacesIn(pieces[i].Piece) + (i == from || pieces[i - 1].Piece.Kind == PieceKind.Space ? 1 : 0);
+            var piece = pieces[i].Piece;
+            if (piece.Kind != PieceKind.Word)
+            {
+                EndWord();
+                continue;
+            }
+
+            hasLetter |= piece.Sprite is not null;
+            foreach (var character in Text.TextOf(piece))
+            {
+                if (character == '\u00a0')
+                    EndWord();
+                else
+                    hasLetter |= char.IsLetterOrDigit(character);
+            }
         }
 
+        EndWord();
         return words;
+
+        void EndWord()
+        {
+            words += hasLetter ? 1 : 0;
+            hasLetter = false;
+        }
     }
 
     private void AppendWord(int first, int end)
