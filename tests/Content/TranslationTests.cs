@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using LanternPost.Engine.Localization;
 using LanternPost.Engine.Text;
@@ -47,6 +48,17 @@ public sealed partial class TranslationTests
         var letter = $"{Table.Translate("Story/LetterFront", language)} {Table.Translate("Story/LetterBack", language)}";
 
         Assert.Equal(140, Mark().Replace(letter, " ").Split().Count(word => word.Any(char.IsLetter)));
+    });
+
+    [Fact]
+    public void The_notepad_gets_seventeen_different_accented_letters_in_every_language() => Assert.All(Table.Languages, language =>
+    {
+        var letters = new List<string>();
+        var elements = StringInfo.GetTextElementEnumerator(Table.Translate("UI/Keyboard_Accents", language));
+        while (elements.MoveNext())
+            letters.Add(elements.GetTextElement());
+
+        Assert.Equal((17, 17), (letters.Count, letters.Distinct().Count()));
     });
 
     [Theory]

@@ -9,6 +9,8 @@ namespace LanternPost.Game.Screens.RiddlePanel;
 /// </summary>
 public sealed class AccentKeys(string term, IReadOnlyList<(SceneObject Key, Label Legend)> keys) : Component
 {
+    private readonly string[] _built = [.. keys.Select(static key => key.Legend.Text)];
+
     protected override void OnStarted()
     {
         Stage.Translations.LanguageChanged += Relabel;
@@ -19,12 +21,12 @@ public sealed class AccentKeys(string term, IReadOnlyList<(SceneObject Key, Labe
 
     private void Relabel()
     {
-        if (!Stage.Translations.HasTerm(term))
-            return;
-
-        var letters = Letters(Stage.Translations.Translate(term));
-        foreach (var ((key, legend), letter) in keys.Zip(letters))
-            (key.Name, legend.Text) = (letter, letter);
+        var letters = Stage.Translations.HasTerm(term) ? Letters(Stage.Translations.Translate(term)).ToList() : [];
+        for (var i = 0; i < keys.Count; i++)
+        {
+            var letter = i < letters.Count ? letters[i] : _built[i];
+            (keys[i].Key.Name, keys[i].Legend.Text) = (letter, letter);
+        }
     }
 
     private static IEnumerable<string> Letters(string text)
