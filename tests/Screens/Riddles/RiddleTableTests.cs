@@ -9,6 +9,16 @@ namespace LanternPost.Tests.Screens.Riddles;
 public sealed class RiddleTableTests
 {
     [Fact]
+    public void The_button_that_takes_a_hint_stays_where_it_was_clicked()
+    {
+        using var game = TestGame.Start().OpenRiddle("Postmarks").Click("UI/Table_Hints");
+        var before = game.Find("UI/Hint_TakeHint").ScreenRect.Center.Y;
+
+        Assert.Equal(before, game.Click("UI/Hint_TakeHint").Settle().Find("UI/Hint_TakeHint").ScreenRect.Center.Y, 0.5f);
+        Assert.Single(game.FindAll("Hints/Hint"));
+    }
+
+    [Fact]
     public void A_riddle_is_solved_after_a_wrong_answer_every_hint_and_a_Continue_that_restores_the_work()
     {
         var options = new HostOptions();

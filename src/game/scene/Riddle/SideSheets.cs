@@ -22,17 +22,21 @@ internal static class SideSheets
         return room.Containing(hintSheet.ParentWidget!, notes.ParentWidget!);
     }
 
-    /// <summary>The sheet grows with the hints on it, as far as the notepad leaves it room, and then scrolls.</summary>
+    /// <summary>
+    /// The sheet grows with the hints on it, as far as the notepad leaves it room, and then scrolls. The buttons that take a hint stand
+    /// above the list, so that they stay where they were clicked.
+    /// </summary>
     private static Widget Hints(Ui ui, UIButton opener, Func<float> room, out HintPanel panel)
     {
-        var lines = Ui.Column(Theme.SmallGap, ui.Text("UI/Hint_Intro", Theme.Caption));
+        var lines = Ui.Column(Theme.SmallGap);
         lines.Layout = lines.Layout! with { Padding = new Insets(Right: Theme.Gap) };
         var list = Ui.Scroll(lines, out var scroll);
 
         // The sheet is narrow: a long label takes a second line.
-        var sheet = Paper(ui, "Hints", Head(ui, "UI/Table_Hints", out var close), list,
+        var sheet = Paper(ui, "Hints", Head(ui, "UI/Table_Hints", out var close), ui.Text("UI/Hint_Intro", Theme.Caption),
             Ui.WrapTicket(ui.TextButton(L2.Hint_TakeHint, out var take)),
-            Ui.WrapTicket(ui.HoldButton(L2.Hint_CheckSolution, out var takeLast)));
+            Ui.WrapTicket(ui.HoldButton(L2.Hint_CheckSolution, out var takeLast)),
+            list);
         sheet.Between(Anchor.TopLeft, Anchor.TopRight).With(new EachFrame(() =>
         {
             // A list that is squeezed keeps its newest hint in sight.
