@@ -61,6 +61,10 @@ public sealed partial class TranslationTests
         Assert.Equal((17, 17), (letters.Count, letters.Distinct().Count()));
     });
 
+    [Fact]
+    public void Every_language_keeps_each_letter_of_the_answers_on_its_keys() => Assert.All(Table.Languages, language =>
+        Assert.Equal("ABCDEFGHIJKLMNOPQRSTUVWXYZ", string.Concat(Table.Translate("UI/Keyboard_Letters", language).Order())));
+
     [Theory]
     [InlineData("Alegreya_400Regular.ttf")]
     [InlineData("Alegreya_400Regular_Italic.ttf")]

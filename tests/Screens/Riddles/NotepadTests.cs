@@ -49,6 +49,25 @@ public sealed class NotepadTests
     }
 
     [Fact]
+    public void The_letters_stand_as_on_the_keyboards_of_the_language_being_read()
+    {
+        using var game = TestGame.Start().OpenRiddle("Round").Click("UI/Table_Notes");
+        string After(string key) => game.Showing()
+            .Where(other => other.Parent == game.Find(key).Parent && other.ScreenRect.Center.X > game.Find(key).ScreenRect.Center.X)
+            .MinBy(other => other.ScreenRect.Center.X)!.Name;
+
+        game.Stage.Translations.CurrentLanguage = "German";
+        Assert.Equal("z", After("NoteKeys/t"));
+        game.PressKeys("NoteKeys", "z", "shift", "Y");
+        Assert.Equal("Z", After("NoteKeys/T"));
+        game.Click("UI/RiddlePanel_Solve");
+        Assert.Equal("Z", After("AnswerKeys/T"));
+
+        game.Stage.Translations.CurrentLanguage = "English";
+        Assert.Equal(("Y", "zY"), (After("AnswerKeys/T"), game.Riddle("Round").notes));
+    }
+
+    [Fact]
     public void Typed_letters_are_no_shortcuts()
     {
         using var game = TestGame.Start(options: new HostOptions { IsAuthoring = true }, withDebugMenu: true);

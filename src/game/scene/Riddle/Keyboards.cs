@@ -14,6 +14,9 @@ internal sealed class Keyboards
     private const float Rim = 8;
     private const float WideKey = 1.5f;
 
+    /// <summary>The twenty-six letters in the order of the keys, as the language's readers have them on their own keyboards.</summary>
+    private const string LettersTerm = "UI/Keyboard_Letters";
+
     private readonly Ui _ui;
     private readonly AudioClipContainer? _keySound;
 
@@ -25,11 +28,13 @@ internal sealed class Keyboards
         Full = Place("NoteKeys", out var noteKeys, out var notePanel);
         Keyboard = new Keyboard(answerPanel, notePanel);
 
+        var letters = new List<(SceneObject Key, Label Legend)>();
         answerKeys.Containing(
             Row(Letters("1234567890")),
-            Row(Letters("QWERTYUIOP")),
-            Row([.. Letters("ASDFGHJKL"), Backspace(1)]),
-            Row([.. Letters("ZXCVBNM"), Enter(3)]));
+            Row(Letters("QWERTYUIOP", letters)),
+            Row([.. Letters("ASDFGHJKL", letters), Backspace(1)]),
+            Row([.. Letters("ZXCVBNM", letters), Enter(3)]));
+        answerKeys.Attach(new TermKeys(LettersTerm, letters));
         AddPages(noteKeys);
     }
 
@@ -55,32 +60,26 @@ internal sealed class Keyboards
     private void AddPages(Widget keys)
     {
         KeyboardController pages = null!;
-        var accents = new List<(SceneObject Key, Label Legend)>();
-        List<Widget> Accents(string letters) => [.. letters.Select(letter =>
-        {
-            var key = Letter(letter.ToString(), 1, out var legend);
-            accents.Add((key, legend));
-            return key;
-        })];
+        var (small, capitals, accents) = (new List<(SceneObject, Label)>(), new List<(SceneObject, Label)>(), new List<(SceneObject, Label)>());
         Widget Add(params IEnumerable<Widget> row) => keys.Add(Row(row).Hidden());
-        Widget Last(Widget turn, string letters) => Add([turn, .. Letters(letters), Backspace(WideKey)]);
+        Widget Last(Widget turn, string letters, List<(SceneObject, Label)>? into = null) => Add([turn, .. Letters(letters, into), Backspace(WideKey)]);
         Widget Bottom(float space, params Widget[] turns) =>
             Add([.. turns, Letter(",", 1), Letter(" ", space).Named("space"), Letter(".", 1), Enter(2)]);
 
         // In the order in which they stand; each page shows four of these rows.
         pages = keys.Attach(new KeyboardController
         {
-            smallAlphaRow1 = Add(Letters("qwertyuiop")),
-            smallAlphaRow2 = Add(Letters("asdfghjkl'")),
-            smallAlphaRow3 = Last(Icon("shift", _ => pages.ShowCapitalLetters(), WideKey), "zxcvbnm"),
-            capitalAlphaRow1 = Add(Letters("QWERTYUIOP")),
-            capitalAlphaRow2 = Add(Letters("ASDFGHJKL\"")),
-            capitalAlphaRow3 = Last(Icon("shift", _ => pages.ShowSmallLetters(), WideKey), "ZXCVBNM"),
+            smallAlphaRow1 = Add(Letters("qwertyuiop", small)),
+            smallAlphaRow2 = Add([.. Letters("asdfghjkl", small), Letter("'", 1)]),
+            smallAlphaRow3 = Last(Icon("shift", _ => pages.ShowCapitalLetters(), WideKey), "zxcvbnm", small),
+            capitalAlphaRow1 = Add(Letters("QWERTYUIOP", capitals)),
+            capitalAlphaRow2 = Add([.. Letters("ASDFGHJKL", capitals), Letter("\"", 1)]),
+            capitalAlphaRow3 = Last(Icon("shift", _ => pages.ShowSmallLetters(), WideKey), "ZXCVBNM", capitals),
             numbers = Add(Letters("1234567890")),
             splCharsNum1 = Add(Letters("+-×/=()<>%")),
             splCharsNum2 = Last(Word("äé", () => pages.ShowSpecialChars(), WideKey), "?!:;#*&"),
-            splChars1 = Add(Accents("àáäçèéíñóö")),
-            splChars2 = Add([Word("+?", () => pages.ShowSpecialCharsNum(), WideKey), .. Accents("üßąęłśż"), Backspace(WideKey)]),
+            splChars1 = Add(Letters("àáäçèéíñóö", accents)),
+            splChars2 = Add([Word("+?", () => pages.ShowSpecialCharsNum(), WideKey), .. Letters("üßąęłśż", accents), Backspace(WideKey)]),
             // The letters lead straight to the accents as well: a word of one's own language should not be two pages away.
             actionNumbers = Bottom(
                 4 - WideKey, Word("123", () => pages.ShowSpecialCharsNum(), 2), Word("äé", () => pages.ShowSpecialChars(), WideKey)),
@@ -88,10 +87,18 @@ internal sealed class Keyboards
             actionCapitalLetters = Bottom(4, Word("ABC", () => pages.ShowCapitalLetters(), 2)),
         });
         pages.ShowSmallLetters();
-        keys.Attach(new AccentKeys("UI/Keyboard_Accents", accents));
+        keys.Attach(new TermKeys(LettersTerm, small, small: true));
+        keys.Attach(new TermKeys(LettersTerm, capitals));
+        keys.Attach(new TermKeys("UI/Keyboard_Accents", accents));
     }
 
-    private IEnumerable<Widget> Letters(string letters) => letters.Select(letter => Letter(letter.ToString(), 1));
+    /// <param name="into">Where each key is listed with its legend, for a <see cref="TermKeys"/> to change.</param>
+    private IEnumerable<Widget> Letters(string letters, List<(SceneObject, Label)>? into = null) => [.. letters.Select(letter =>
+    {
+        var key = Letter(letter.ToString(), 1, out var legend);
+        into?.Add((key, legend));
+        return key;
+    })];
 
     /// <summary>Digits are bold, so that 0 and 1 are not taken for O and I.</summary>
     private Widget Letter(string letter, float width) => Letter(letter, width, out _);

@@ -4,10 +4,12 @@ using LanternPost.Engine.Text;
 namespace LanternPost.Game.Screens.RiddlePanel;
 
 /// <summary>
-/// The keys of the accent page carry the letters of the language being read, in the order its term gives them, so that a French note
-/// can have its ê and a Polish one its ł. A key that the term has no letter for keeps the one it was built with.
+/// Keys that carry the letters of the language being read, in the order its term gives them: the letters stand as on its readers'
+/// own keyboards, and the accent page has a French note's ê and a Polish one's ł. A key that the term has no letter for keeps the
+/// one it was built with.
 /// </summary>
-public sealed class AccentKeys(string term, IReadOnlyList<(SceneObject Key, Label Legend)> keys) : Component
+/// <param name="small">Whether these keys type the term's letters in lower case.</param>
+public sealed class TermKeys(string term, IReadOnlyList<(SceneObject Key, Label Legend)> keys, bool small = false) : Component
 {
     private readonly string[] _built = [.. keys.Select(static key => key.Legend.Text)];
 
@@ -25,6 +27,8 @@ public sealed class AccentKeys(string term, IReadOnlyList<(SceneObject Key, Labe
         for (var i = 0; i < keys.Count; i++)
         {
             var letter = i < letters.Count ? letters[i] : _built[i];
+            if (small)
+                letter = letter.ToLower(CultureInfo.InvariantCulture);
             (keys[i].Key.Name, keys[i].Legend.Text) = (letter, letter);
         }
     }
