@@ -2,6 +2,7 @@ using System.Text.Json;
 using LanternPost.Engine.Input;
 using LanternPost.Engine.Text;
 using LanternPost.Game.Core;
+using LanternPost.Game.Scenes;
 using LanternPost.Game.Screens.HowToPlay;
 using LanternPost.Game.Settings;
 
@@ -86,6 +87,21 @@ public sealed class HowToPlayTests
             if (opens is not null)
                 Assert.Null(Shown(game.Click("Viewer/close").Settle(APause)));
         }
+    }
+
+    [Fact]
+    public void A_tutorial_waits_for_the_pointer_to_have_been_up_a_moment_so_that_a_hold_let_go_is_not_cut_short_by_it()
+    {
+        using var game = TestGame.Start(options: new() { ShowsTutorials = true }).SetOil(12).ChooseUntilFree();
+        var gauge = game.Reach(game.Find("Oil"));
+
+        game.MoveTo(gauge);
+        game.Press();
+        game.Wait(APause);
+        Assert.Null(Shown(game));
+        game.Release();
+        Assert.Null(Shown(game.Settle(Theme.TutorialPatience / 2)));
+        Assert.Equal("Map 1/2", Shown(game.Settle(Theme.TutorialPatience)));
     }
 
     [Fact]
