@@ -1,5 +1,6 @@
 using LanternPost.Engine.Input;
 using LanternPost.Engine.Text;
+using LanternPost.Game.Loading;
 
 namespace LanternPost.Tests.Screens.Riddles;
 
@@ -52,19 +53,42 @@ public sealed class NotepadTests
     public void The_letters_stand_as_on_the_keyboards_of_the_language_being_read()
     {
         using var game = TestGame.Start().OpenRiddle("Round").Click("UI/Table_Notes");
-        string After(string key) => game.Showing()
-            .Where(other => other.Parent == game.Find(key).Parent && other.ScreenRect.Center.X > game.Find(key).ScreenRect.Center.X)
-            .MinBy(other => other.ScreenRect.Center.X)!.Name;
 
         game.Stage.Translations.CurrentLanguage = "German";
-        Assert.Equal("z", After("NoteKeys/t"));
+        Assert.Equal("z", KeyAfter(game, "NoteKeys/t"));
         game.PressKeys("NoteKeys", "z", "shift", "Y");
-        Assert.Equal("Z", After("NoteKeys/T"));
+        Assert.Equal("Z", KeyAfter(game, "NoteKeys/T"));
         game.Click("UI/RiddlePanel_Solve");
-        Assert.Equal("Z", After("AnswerKeys/T"));
+        Assert.Equal("Z", KeyAfter(game, "AnswerKeys/T"));
 
         game.Stage.Translations.CurrentLanguage = "English";
-        Assert.Equal(("Y", "zY"), (After("AnswerKeys/T"), game.Riddle("Round").notes));
+        Assert.Equal(("Y", "zY"), (KeyAfter(game, "AnswerKeys/T"), game.Riddle("Round").notes));
+    }
+
+    /// <summary>A German row as a translator might leave it: cut short, with a letter twice, or in small letters.</summary>
+    [Theory]
+    [InlineData("QWERTZUIOPASDFGHJKL", "y")]
+    [InlineData("QWERTZUIOPASDFGHJKLZXCVBNM", "y")]
+    [InlineData("qwertzuiopasdfghjklyxcvbnm", "z")]
+    public void A_slip_in_the_row_of_letters_loses_no_letter_from_any_page(string german, string afterT)
+    {
+        const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZ";
+        using var copy = new ContentCopy();
+        var file = copy["content/text/riddle-table.csv"];
+        File.WriteAllText(file, File.ReadAllText(file).Replace("QWERTZUIOPASDFGHJKLYXCVBNM", german, StringComparison.Ordinal));
+        using var game = TestGame.Start(ContentLoader.Load(copy.Folder).Content).OpenRiddle("Round").Click("UI/Table_Notes");
+        game.Stage.Translations.CurrentLanguage = "German";
+        string Letters(string keyboard) => string.Concat(game.Showing()
+            .Where(key => key.Parent?.Parent?.Name == keyboard && key.Name.Length == 1 && char.IsAsciiLetter(key.Name[0]))
+            .Select(key => key.Name).Order(StringComparer.Ordinal));
+
+        Assert.Equal(afterT, KeyAfter(game, "NoteKeys/t"));
+        var small = Letters("NoteKeys");
+        game.PressKeys("NoteKeys", "shift");
+        var capitals = Letters("NoteKeys");
+        game.Click("UI/RiddlePanel_Solve");
+
+        Assert.Equal((Alphabet.ToLowerInvariant(), Alphabet, Alphabet), (small, capitals, Letters("AnswerKeys")));
     }
 
     [Fact]
@@ -93,5 +117,13 @@ public sealed class NotepadTests
         Assert.Equal("", game.Riddle("Round").notes);
 
         Assert.True(game.Click("UI/Table_Hints").IsShown("Hints") && game.Click("UI/Table_Notes").IsShown("NoteKeys"));
+    }
+
+    /// <summary>The key that stands next on the right of another, in its row.</summary>
+    private static string KeyAfter(TestGame game, string path)
+    {
+        var key = game.Find(path);
+        return game.Showing().Where(other => other.Parent == key.Parent && other.ScreenRect.Center.X > key.ScreenRect.Center.X)
+            .MinBy(other => other.ScreenRect.Center.X)!.Name;
     }
 }

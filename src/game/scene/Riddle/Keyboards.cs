@@ -34,7 +34,7 @@ internal sealed class Keyboards
             Row(Letters("QWERTYUIOP", letters)),
             Row([.. Letters("ASDFGHJKL", letters), Backspace(1)]),
             Row([.. Letters("ZXCVBNM", letters), Enter(3)]));
-        answerKeys.Attach(new TermKeys(LettersTerm, letters));
+        answerKeys.Attach(new TermKeys(LettersTerm, letters, reorders: true));
         AddPages(noteKeys);
     }
 
@@ -87,8 +87,8 @@ internal sealed class Keyboards
             actionCapitalLetters = Bottom(4, Word("ABC", () => pages.ShowCapitalLetters(), 2)),
         });
         pages.ShowSmallLetters();
-        keys.Attach(new TermKeys(LettersTerm, small, small: true));
-        keys.Attach(new TermKeys(LettersTerm, capitals));
+        keys.Attach(new TermKeys(LettersTerm, small, reorders: true));
+        keys.Attach(new TermKeys(LettersTerm, capitals, reorders: true));
         keys.Attach(new TermKeys("UI/Keyboard_Accents", accents));
     }
 
