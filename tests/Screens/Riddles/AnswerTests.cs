@@ -22,13 +22,17 @@ public sealed class AnswerTests
     }
 
     [Fact]
-    public void An_answer_longer_than_the_row_types_into_every_cell_and_no_further()
+    public void An_answer_longer_than_the_row_types_into_every_cell_and_no_further_and_the_cells_keep_within_the_keys()
     {
         const string answer = "ABCDEFGHIJKL";
         using var game = TestGame.Start();
         game.Riddle("Round").RiddleScriptable.ExpectedAnswer = new([answer]);
 
-        game.OpenRiddle("Round").Click("UI/RiddlePanel_Solve").PressKeys("AnswerKeys", [.. answer.Select(letter => letter.ToString())]);
+        var cells = game.OpenRiddle("Round").Click("UI/RiddlePanel_Solve").FindAll("Cells/Cell").Select(cell => cell.ScreenRect).ToList();
+        var (first, last) = (game.Find("AnswerKeys/1").ScreenRect, game.Find("AnswerKeys/0").ScreenRect);
+        Assert.InRange(cells.Min(cell => cell.Min.X), first.Min.X - 0.5f, first.Max.X);
+        Assert.InRange(cells.Max(cell => cell.Max.X), last.Min.X, last.Max.X + 0.5f);
+        game.PressKeys("AnswerKeys", [.. answer.Select(letter => letter.ToString())]);
 
         Assert.Equal(answer.Select(letter => letter.ToString()).Take(10), Cells(game));
     }

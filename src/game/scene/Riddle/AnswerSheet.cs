@@ -57,7 +57,10 @@ internal static class AnswerSheet
         return root.Hidden();
     }
 
-    /// <summary>Each cell is a place marked out for a stamp, and a letter sticks one on. A long answer's cells narrow to fit the sheet.</summary>
+    /// <summary>
+    /// Each cell is a place marked out for a stamp, and a letter sticks one on. A long answer's cells narrow to fit between the edges of
+    /// the keys beneath them.
+    /// </summary>
     private static Widget CellRow(Ui ui, Keyboard keyboard, out InputPanel field)
     {
         var row = Ui.Row(Theme.Table.KeyGap).Named("Cells");
@@ -69,7 +72,8 @@ internal static class AnswerSheet
             foreach (var cell in cells)
                 shown += cell.Owner.Active ? 1 : 0;
 
-            var width = Math.Min(Theme.Table.CellWidth, Theme.Table.SheetWidth / Math.Max(1, shown) - Theme.Table.KeyGap);
+            const float Span = Theme.Table.SheetWidth - 2 * Keyboards.Rim;
+            var width = Math.Min(Theme.Table.CellWidth, (Span + Theme.Table.KeyGap) / Math.Max(1, shown) - Theme.Table.KeyGap);
             foreach (var cell in cells)
                 ((Widget)cell.Owner).Sized(width, Theme.Table.CellHeight * width / Theme.Table.CellWidth);
         }));

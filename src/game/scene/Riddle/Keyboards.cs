@@ -11,7 +11,8 @@ namespace LanternPost.Game.Scenes.Riddle;
 internal sealed class Keyboards
 {
     private const int Rows = 4;
-    private const float Rim = 8;
+    /// <summary>The album's margin round its keys.</summary>
+    public const float Rim = 8;
     private const float WideKey = 1.5f;
 
     /// <summary>The twenty-six letters in the order of the keys, as the language's readers have them on their own keyboards.</summary>
