@@ -31,6 +31,19 @@ public sealed class PortalTests : IDisposable
         Assert.Equal((0, 0.33f), (_action.Runs, Flame.Scale.X));
     }
 
+    [Fact]
+    public void It_stands_back_while_a_picture_covers_the_map()
+    {
+        Load().SetOil(OilToOpen);
+        var card = new StoryCard("Gate") { storyPartText = new StoryParagraphText("Gate") };
+        card.CardContinueOptions.Add(new SingleOption("Open"));
+        card.ScreenAnimation = _game.Content.DataBase.StoryCards.First(shipped => shipped.ScreenAnimation is not null).ScreenAnimation;
+
+        _game.Context.PlayStoryCard(card);
+        Assert.Equal((false, false), (_game.Settle().IsShown("PortalCaption"), Flame.IsActiveInHierarchy));
+        Assert.Equal((true, true), (_game.Click("Open").IsShown("PortalCaption"), Flame.IsActiveInHierarchy));
+    }
+
     [Theory]
     [InlineData(true, 2.4f, 0)]
     [InlineData(true, 2.6f, 1)]

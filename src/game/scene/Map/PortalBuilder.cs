@@ -67,7 +67,9 @@ internal sealed class PortalBuilder(Ui ui, GridAudioProfile? sounds)
 
         protected override void OnStep()
         {
-            sign.Active = collider.Enabled = caption.Active = portal.IsActive;
+            // A card's picture leaves the map all but dark around it, and a lit dial with its words would still show through.
+            var isHidden = GameContext.I?.AppFlow.realisationPanel is { IsObstructingTheMap: true };
+            sign.Active = collider.Enabled = caption.Active = portal.IsActive && !isHidden;
             if (!caption.Active || _camera is null)
                 return;
 
