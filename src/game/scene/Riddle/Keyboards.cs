@@ -10,13 +10,17 @@ namespace LanternPost.Game.Scenes.Riddle;
 /// <summary>The two keyboards on screen, as sheets of stamps. A key is named after its character, its word or its icon.</summary>
 internal sealed class Keyboards
 {
-    private const int Rows = 4;
     /// <summary>The album's margin round its keys.</summary>
     public const float Rim = 8;
+
+    private const int Rows = 4;
     private const float WideKey = 1.5f;
 
     /// <summary>The twenty-six letters in the order of the keys, as the language's readers have them on their own keyboards.</summary>
     private const string LettersTerm = "UI/Keyboard_Letters";
+
+    /// <summary>The letter keys as they are built, a row each, until that term puts them in its own order.</summary>
+    private static readonly string[] LetterRows = ["QWERTYUIOP", "ASDFGHJKL", "ZXCVBNM"];
 
     private readonly Ui _ui;
     private readonly AudioClipContainer? _keySound;
@@ -32,9 +36,9 @@ internal sealed class Keyboards
         var letters = new List<(SceneObject Key, Label Legend)>();
         answerKeys.Containing(
             Row(Letters("1234567890")),
-            Row(Letters("QWERTYUIOP", letters)),
-            Row([.. Letters("ASDFGHJKL", letters), Backspace(1)]),
-            Row([.. Letters("ZXCVBNM", letters), Enter(3)]));
+            Row(Letters(LetterRows[0], letters)),
+            Row([.. Letters(LetterRows[1], letters), Backspace(1)]),
+            Row([.. Letters(LetterRows[2], letters), Enter(3)]));
         answerKeys.Attach(new TermKeys(LettersTerm, letters, reorders: true));
         AddPages(noteKeys);
     }
@@ -61,7 +65,8 @@ internal sealed class Keyboards
     private void AddPages(Widget keys)
     {
         KeyboardController pages = null!;
-        var (small, capitals, accents) = (new List<(SceneObject, Label)>(), new List<(SceneObject, Label)>(), new List<(SceneObject, Label)>());
+        List<(SceneObject, Label)> small = [], capitals = [], accents = [];
+        var lower = Array.ConvertAll(LetterRows, row => row.ToLowerInvariant());
         Widget Add(params IEnumerable<Widget> row) => keys.Add(Row(row).Hidden());
         Widget Last(Widget turn, string letters, List<(SceneObject, Label)>? into = null) => Add([turn, .. Letters(letters, into), Backspace(WideKey)]);
         Widget Bottom(float space, params Widget[] turns) =>
@@ -70,12 +75,12 @@ internal sealed class Keyboards
         // In the order in which they stand; each page shows four of these rows.
         pages = keys.Attach(new KeyboardController
         {
-            smallAlphaRow1 = Add(Letters("qwertyuiop", small)),
-            smallAlphaRow2 = Add([.. Letters("asdfghjkl", small), Letter("'", 1)]),
-            smallAlphaRow3 = Last(Icon("shift", _ => pages.ShowCapitalLetters(), WideKey), "zxcvbnm", small),
-            capitalAlphaRow1 = Add(Letters("QWERTYUIOP", capitals)),
-            capitalAlphaRow2 = Add([.. Letters("ASDFGHJKL", capitals), Letter("\"", 1)]),
-            capitalAlphaRow3 = Last(Icon("shift", _ => pages.ShowSmallLetters(), WideKey), "ZXCVBNM", capitals),
+            smallAlphaRow1 = Add(Letters(lower[0], small)),
+            smallAlphaRow2 = Add([.. Letters(lower[1], small), Letter("'", 1)]),
+            smallAlphaRow3 = Last(Icon("shift", _ => pages.ShowCapitalLetters(), WideKey), lower[2], small),
+            capitalAlphaRow1 = Add(Letters(LetterRows[0], capitals)),
+            capitalAlphaRow2 = Add([.. Letters(LetterRows[1], capitals), Letter("\"", 1)]),
+            capitalAlphaRow3 = Last(Icon("shift", _ => pages.ShowSmallLetters(), WideKey), LetterRows[2], capitals),
             numbers = Add(Letters("1234567890")),
             splCharsNum1 = Add(Letters("+-×/=()<>%")),
             splCharsNum2 = Last(Word("äé", () => pages.ShowSpecialChars(), WideKey), "?!:;#*&"),
