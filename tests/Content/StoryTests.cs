@@ -1,3 +1,5 @@
+using LanternPost.Game.Core;
+
 namespace LanternPost.Tests.Content;
 
 // Places are visited in any order, so what a card tells must still be true in every order it can be reached.
@@ -19,6 +21,26 @@ public sealed class StoryTests
 
         Assert.Contains("Story/Bridge", told);
         Assert.Equal(warned, told.Contains("Story/BridgeFord"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_ring_beside_the_cairn_is_spoken_of_once_and_only_when_it_is_lit(bool storeOpenFirst)
+    {
+        using var game = TestGame.Start().ChooseUntilFree();
+        if (storeOpenFirst)
+            game.OpenRiddle("Lace").Solve("wendlecot");
+
+        game.Context.PlayStoryCard(game.Content.DataBase.StoryCards.OfType<StoryCard>().Single(card => card.name == "Delivered"));
+        var onReading = game.Settle().Paragraphs;
+        Assert.Equal(storeOpenFirst, onReading.Contains("Story/DeliveredRing"));
+        Assert.Equal(!storeOpenFirst, onReading.Contains("Story/DeliveredTooSoon"));
+
+        if (!storeOpenFirst)
+            game.OpenRiddle("Lace").Solve("wendlecot");
+        Assert.Single(game.Paragraphs, "Story/DeliveredRing");
         Assert.Empty(game.Errors);
     }
 }
