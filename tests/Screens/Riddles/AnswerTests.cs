@@ -1,5 +1,6 @@
 using LanternPost.Engine.Input;
 using LanternPost.Engine.Text;
+using LanternPost.Game.Loading;
 using LanternPost.Game.Screens.RiddlePanel;
 
 namespace LanternPost.Tests.Screens.Riddles;
@@ -94,6 +95,19 @@ public sealed class AnswerTests
         using var game = TestGame.Start(options: new HostOptions { IsAuthoring = isAuthoring }).OpenRiddle("Round");
 
         Assert.Equal(isAuthoring, game.Solve(game.Content.AppSettings.UniversalAnswer).Riddle("Round").solved);
+    }
+
+    [Fact]
+    public void Nothing_typed_is_no_answer_even_to_a_writer_whose_game_sets_no_universal_answer()
+    {
+        using var copy = new ContentCopy();
+        var settings = copy["content/game.yaml"];
+        File.WriteAllText(settings, File.ReadAllText(settings).Replace("universalAnswer: \"0000\"", ""));
+        var content = ContentLoader.Load(copy.Folder).Content;
+        using var game = TestGame.Start(content, new HostOptions { IsAuthoring = true }).OpenRiddle("Round");
+
+        Assert.Equal("", content.AppSettings.UniversalAnswer);
+        Assert.False(game.Solve("").Riddle("Round").solved);
     }
 
     private static IEnumerable<string> Cells(TestGame game) => game.FindAll("Cells/Cell").Select(cell => cell.Children.OfType<Label>().Single().Text);

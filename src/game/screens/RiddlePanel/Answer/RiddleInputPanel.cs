@@ -95,7 +95,8 @@ public sealed class RiddleInputPanel(SceneObject panelRoot, Fader fader) : Compo
             return;
 
         var typed = inputPanel.GetText();
-        var isShortcut = Stage.IsAuthoring && typed == AppSettings.I.UniversalAnswer;
+        // A game that sets no universal answer has none: an empty one would let an empty answer open every lock.
+        var isShortcut = Stage.IsAuthoring && AppSettings.I.UniversalAnswer.Length > 0 && typed == AppSettings.I.UniversalAnswer;
         if (isShortcut || _state.RiddleScriptable.ExpectedAnswer.ValidateAnswer(typed))
             Praise();
         else
