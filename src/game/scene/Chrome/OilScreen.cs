@@ -18,15 +18,13 @@ public static class OilScreen
 
     public static StaminaFeature Build(SceneSetup setup, MonoCondition choiceOpen)
     {
-        var covered = new AnyFeaturePanelOpened(Feature("RiddleTable"), Feature("Ending"), Feature("Loading"));
+        var covered = new AnyFeaturePanelOpened(FeatureReference.RiddleTable, FeatureReference.Ending, FeatureReference.Loading);
 
         var (slide, points) = Gauge(setup, covered);
         var feature = setup.Scene.Root.Attach(new StaminaFeature(slide, points, Lantern(setup, new AnyConditionTrue(choiceOpen, covered))));
         setup.App.staminaFeature = feature;
         return feature;
     }
-
-    private static FeatureReference Feature(string name) => FeatureReference.All.Single(feature => feature.Name == name);
 
     private static (StaminaSlideInOutPresenter, StaminaBarPointsPresenter) Gauge(SceneSetup setup, MonoCondition covered)
     {
