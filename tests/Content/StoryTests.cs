@@ -43,4 +43,19 @@ public sealed class StoryTests
         Assert.Single(game.Paragraphs, "Story/DeliveredRing");
         Assert.Empty(game.Errors);
     }
+
+    [Theory]
+    [InlineData(false, "Story/TalliesWhy")]
+    [InlineData(true, "Story/TalliesKnown")]
+    public void The_cash_box_sends_the_carrier_to_the_committee_room_only_while_its_strongbox_is_shut(bool strongboxFirst, string told)
+    {
+        using var game = TestGame.Start().ChooseUntilFree();
+        if (strongboxFirst)
+            game.OpenRiddle("Changes").Solve("351782");
+
+        var paragraphs = game.OpenRiddle("Tallies").Solve("784735").Paragraphs;
+
+        Assert.Equal(["Story/TalliesSolved", told], paragraphs.SkipWhile(term => term != "Story/TalliesSolved"));
+        Assert.Empty(game.Errors);
+    }
 }
