@@ -51,14 +51,14 @@ public sealed partial class TranslationTests
     });
 
     [Fact]
-    public void The_notepad_gets_seventeen_different_accented_letters_in_every_language() => Assert.All(Table.Languages, language =>
+    public void The_notepad_gets_eighteen_different_accented_letters_in_every_language() => Assert.All(Table.Languages, language =>
     {
         var letters = new List<string>();
         var elements = StringInfo.GetTextElementEnumerator(Table.Translate("UI/Keyboard_Accents", language));
         while (elements.MoveNext())
             letters.Add(elements.GetTextElement());
 
-        Assert.Equal((17, 17), (letters.Count, letters.Distinct().Count()));
+        Assert.Equal((18, 18), (letters.Count, letters.Distinct().Count()));
     });
 
     [Fact]

@@ -44,9 +44,9 @@ public sealed class NotepadTests
         game.Stage.Translations.CurrentLanguage = "French";
         game.PressKeys("NoteKeys", "äé", "ê", "œ", "É");
         game.Stage.Translations.CurrentLanguage = "Polish";
-        game.PressKeys("NoteKeys", "ł", "Ż");
+        game.PressKeys("NoteKeys", "ł", "Ż", "Ą");
 
-        Assert.Equal("êœÉłŻ", game.Riddle("Round").notes);
+        Assert.Equal("êœÉłŻĄ", game.Riddle("Round").notes);
     }
 
     [Fact]

@@ -85,7 +85,8 @@ internal sealed class Keyboards
             splCharsNum1 = Add(Letters("+-×/=()<>%")),
             splCharsNum2 = Last(Word("äé", () => pages.ShowSpecialChars(), WideKey), "?!:;#*&"),
             splChars1 = Add(Letters("àáäçèéíñóö", accents)),
-            splChars2 = Add([Word("+?", () => pages.ShowSpecialCharsNum(), WideKey), .. Letters("üßąęłśż", accents), Backspace(WideKey)]),
+            // Narrow ends make room for eighteen accents, so that Polish has each of its nine letters in both cases.
+            splChars2 = Add([Word("+?", () => pages.ShowSpecialCharsNum(), 1), .. Letters("üßąęłśżń", accents), Backspace(1)]),
             // The letters lead straight to the accents as well: a word of one's own language should not be two pages away.
             actionNumbers = Bottom(
                 4 - WideKey, Word("123", () => pages.ShowSpecialCharsNum(), 2), Word("äé", () => pages.ShowSpecialChars(), WideKey)),
