@@ -36,6 +36,25 @@ public sealed class SettingsPanelTests
             (game.Stage.Translations.CurrentLanguage, game.Display.Mode, game.Display.Size.X, game.Content.AppSettings.EnvironmentalAnimation);
     }
 
+    [Fact]
+    public void The_dyslexia_friendly_font_reaches_the_headings_but_leaves_the_game_its_name()
+    {
+        var reader = new HostOptions { Disk = { Values = { ["Settings/TextStyle"] = "Settings/FontStyleType_Dyslexia" } } };
+        using var game = TestGame.Launch(options: reader);
+        var dyslexic = Face(game, "New game");
+        Assert.NotSame(dyslexic, Face(game, "Lantern Post"));
+
+        game.NewGame().ChooseUntilFree().Key(Key.Escape);
+        Assert.Same(dyslexic, Face(game, "A short rest"));
+
+        game.Click("PauseMenu/UI/Settings").Click("Settings/Tab_Text").Click("Settings/TextStyle/Left").Click(Apply).Click("Settings/Back");
+        Assert.Same(Face(game, "Back to your round"), Face(game, "A short rest"));
+        Assert.NotSame(dyslexic, Face(game, "A short rest"));
+
+        static Typeface Face(TestGame game, string text) =>
+            game.Showing().OfType<Label>().First(label => label.Text == text).Font.Face(TextStyle.Normal);
+    }
+
     [Theory]
     [InlineData("MainMenu", false)]
     [InlineData("MainMenu", true)]

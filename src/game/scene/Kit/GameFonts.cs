@@ -18,22 +18,32 @@ public sealed class GameFonts
 
         var story = new Font(regular, italic, bold) { Sprites = inline, Fallback = emoji, LineSpacing = 1.32f };
         Typeface Recentred(string file) => new(Path.Combine(folder, file)) { CentresAccents = true };
-        var dyslexia = new Font(Recentred("OpenDyslexic-Regular.otf"), Recentred("OpenDyslexic-Italic.otf"), Recentred("OpenDyslexic-Bold.otf"))
+        var (dyslexicRegular, dyslexicItalic, dyslexicBold) =
+            (Recentred("OpenDyslexic-Regular.otf"), Recentred("OpenDyslexic-Italic.otf"), Recentred("OpenDyslexic-Bold.otf"));
+        var dyslexia = new Font(dyslexicRegular, dyslexicItalic, dyslexicBold)
         {
             Sprites = inline,
             Fallback = emoji,
             DesignScale = 0.76f,
             LineSpacing = 1.7f,
         };
+        ReadingDyslexia = dyslexia;
         var sizes = new Dictionary<FontSize, float> { [FontSize.Small] = 0.94f, [FontSize.Default] = 1, [FontSize.Big] = 1.18f };
         Reading = new ParagraphSettings(new FontsDefinitions(new FontStyle(story, dyslexia)), new SizeData(sizes));
 
         // A font of its own, so that the text size does not scale the headings.
         var accent = new Font(regular, italic, bold) { LineSpacing = 1.15f };
+        HeadingDyslexia = new Font(dyslexicRegular, dyslexicItalic, dyslexicBold) { Fallback = emoji, DesignScale = 0.76f, LineSpacing = 1.3f };
         Profile = new FontProfile { Fonts = [new FontRecord(FontType.Default, story), new FontRecord(FontType.Accent, accent)] };
     }
 
     public ParagraphSettings Reading { get; }
 
     public FontProfile Profile { get; }
+
+    /// <summary>The story's dyslexia-friendly font, which follows the text size.</summary>
+    public Font ReadingDyslexia { get; }
+
+    /// <summary>The dyslexia-friendly faces for headings, which do not.</summary>
+    public Font HeadingDyslexia { get; }
 }

@@ -4,7 +4,8 @@ using LanternPost.Game.Settings;
 
 namespace LanternPost.Game.Scenes;
 
-// Text. All of it follows the reading settings except headings, which keep the accent font.
+// Text. All of it follows the reading settings except headings, which keep the accent font at their own size unless the reader has
+// chosen the dyslexia-friendly font.
 public sealed partial class Ui
 {
     /// <summary>Text that is not a term: a number, a name, or whatever a screen writes into it.</summary>
@@ -22,8 +23,17 @@ public sealed partial class Ui
 
     public Label Heading(string term, out LocalizedText binding, TextLook? look = null)
     {
-        var label = Bare(look ?? Theme.Heading, "").Centred();
-        return Bind(label.With(new FontLoader(fonts.Profile, FontType.Accent, label)), term, out binding);
+        var label = Accented(look ?? Theme.Heading);
+        return Bind(label.With(new HeadingFont(label, fonts.Reading, fonts.ReadingDyslexia, fonts.HeadingDyslexia)), term, out binding);
+    }
+
+    /// <summary>The game's name, which is its mark and keeps the accent font whatever the reader's.</summary>
+    public Label Wordmark(string term, TextLook look) => Bind(Accented(look), term, out _);
+
+    private Label Accented(TextLook look)
+    {
+        var label = Bare(look, "").Centred();
+        return label.With(new FontLoader(fonts.Profile, FontType.Accent, label));
     }
 
     private static Label Bind(Label label, string term, out LocalizedText binding)

@@ -41,7 +41,7 @@ public static class MenuScreen
     {
         var entries = new ColumnLayout { Gap = 6, StretchesChildren = false };
         var menu = Ui.Stack(entries,
-            ui.Heading("UI/Title", Theme.Title).Aligned(Anchor.Left),
+            ui.Wordmark("UI/Title", Theme.Title).Aligned(Anchor.Left),
             ui.Text("UI/Tagline", Theme.Tagline).Wide(480),
             Ui.Spacer(Theme.SmallGap),
             ui.Rule().Wide(420),

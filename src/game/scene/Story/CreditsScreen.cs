@@ -21,7 +21,7 @@ public static class CreditsScreen
         // The first card is in the middle of the window when the roll starts and the last when it stops; the rest share the way between.
         var column = new Widget { Layout = new ColumnLayout() }.Sized(RollWidth, CreditsController.Rise + EndCardHeight).Containing(
         [
-            EndCard(ui, "title/loading", ui.Heading("UI/Title", Theme.Title), "Credits/Delivered"),
+            EndCard(ui, "title/loading", ui.Wordmark("UI/Title", Theme.Title), "Credits/Delivered"),
             .. sections.SelectMany(section => (Widget[])[Ui.Spacer().Flexible(), section]),
             Ui.Spacer().Flexible(),
             EndCard(ui, "ui/lantern-lit", ui.Heading("Credits/Thanks", Theme.CreditsHeading), "Credits/OtherEndings"),
