@@ -41,18 +41,20 @@ public sealed class SettingsPanelTests
     {
         var reader = new HostOptions { Disk = { Values = { ["Settings/TextStyle"] = "Settings/FontStyleType_Dyslexia" } } };
         using var game = TestGame.Launch(options: reader);
-        var dyslexic = Face(game, "New game");
-        Assert.NotSame(dyslexic, Face(game, "Lantern Post"));
+        var dyslexic = FontOf(game, "New game");
+        Assert.NotSame(dyslexic.Face(TextStyle.Normal), FontOf(game, "Lantern Post").Face(TextStyle.Normal));
 
+        // The faces of the story's font, but a font of the heading's own, which the text size does not scale.
         game.NewGame().ChooseUntilFree().Key(Key.Escape);
-        Assert.Same(dyslexic, Face(game, "A short rest"));
+        Assert.Same(dyslexic.Face(TextStyle.Normal), FontOf(game, "A short rest").Face(TextStyle.Normal));
+        Assert.NotSame(dyslexic, FontOf(game, "A short rest"));
 
         game.Click("PauseMenu/UI/Settings").Click("Settings/Tab_Text").Click("Settings/TextStyle/Left").Click(Apply).Click("Settings/Back");
-        Assert.Same(Face(game, "Back to your round"), Face(game, "A short rest"));
-        Assert.NotSame(dyslexic, Face(game, "A short rest"));
+        var (reading, heading) = (FontOf(game, "Back to your round"), FontOf(game, "A short rest"));
+        Assert.Same(reading.Face(TextStyle.Normal), heading.Face(TextStyle.Normal));
+        Assert.NotSame(reading, heading);
 
-        static Typeface Face(TestGame game, string text) =>
-            game.Showing().OfType<Label>().First(label => label.Text == text).Font.Face(TextStyle.Normal);
+        static Font FontOf(TestGame game, string text) => game.Showing().OfType<Label>().First(label => label.Text == text).Font;
     }
 
     [Theory]

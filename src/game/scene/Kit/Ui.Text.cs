@@ -4,8 +4,8 @@ using LanternPost.Game.Settings;
 
 namespace LanternPost.Game.Scenes;
 
-// Text. All of it follows the reading settings except headings, which keep the accent font at their own size unless the reader has
-// chosen the dyslexia-friendly font.
+// Text. All of it follows the reading settings except headings, which keep their own size, and the accent font unless the reader
+// has chosen the dyslexia-friendly one.
 public sealed partial class Ui
 {
     /// <summary>Text that is not a term: a number, a name, or whatever a screen writes into it.</summary>
