@@ -72,17 +72,21 @@ public sealed class RiddleTableTests
     }
 
     [Fact]
-    public void A_missing_card_has_no_buttons_and_shows_as_lost_only_at_the_first_opening()
+    public void A_missing_card_has_no_buttons_and_shows_as_lost_whenever_it_can_no_longer_be_found()
     {
         using var game = TestGame.Start();
-        game.Riddle("Postmarks").MarkAsSolved();
 
         game.OpenRiddle("Round", "RoundNote", "RoundExample");
-        Assert.True(game.IsShown("Card3/UI/Table_NotFound") && game.IsShown("Card4/UI/Table_Lost"));
+        Assert.True(game.IsShown("Card3/UI/Table_NotFound") && game.IsShown("Card4/UI/Table_NotFound"));
         Assert.Empty(game.Find("Card3/Buttons").Children);
 
+        // The ford floods while the table is away, and again on the next opening.
+        game.LeaveTable().Riddle("Postmarks").MarkAsSolved();
+        game.OpenRiddle("Round", "RoundNote", "RoundExample");
+        Assert.True(game.IsShown("Card3/UI/Table_NotFound") && game.IsShown("Card4/UI/Table_Lost"));
+
         game.LeaveTable().OpenRiddle("Round", "RoundExample");
-        Assert.True(game.IsShown("Card3/translate") && game.IsShown("Card4/UI/Table_NotFound"));
+        Assert.True(game.IsShown("Card3/translate") && game.IsShown("Card4/UI/Table_Lost"));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed partial class RiddleTable
         foreach (var (record, spot) in riddle.Slots.Zip(_slots))
         {
             spot.Slot.SetOn();
-            Fill(spot.Slot, record.riddleCard, isFirstOpening: !riddle.initalized);
+            Fill(spot.Slot, record.riddleCard);
             if (riddle.initalized)
             {
                 record.Load();
@@ -33,11 +33,12 @@ public sealed partial class RiddleTable
         RememberLayout(riddle);
     }
 
-    private void Fill(RiddleCardSlot slot, RiddleCard card, bool isFirstOpening)
+    // A card that can no longer be found says so at every opening: told "not found yet" the second time, a player looked for it.
+    private void Fill(RiddleCardSlot slot, RiddleCard card)
     {
         if (GameModel.Running.HasCard(card))
             slot.Populate(card, this);
-        else if (isFirstOpening && !card.IsAchievable())
+        else if (!card.IsAchievable())
             slot.PopulateAsUnachievable(_unachievableCardAnimation);
         else
             slot.PopulateAsEmpty(_emptyCardAnimation);
