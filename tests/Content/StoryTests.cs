@@ -1,5 +1,3 @@
-using LanternPost.Game.Core;
-
 namespace LanternPost.Tests.Content;
 
 // Places are visited in any order, so what a card tells must still be true in every order it can be reached.
@@ -33,7 +31,7 @@ public sealed class StoryTests
         if (storeOpenFirst)
             game.OpenRiddle("Lace").Solve("wendlecot");
 
-        game.Context.PlayStoryCard(game.Content.DataBase.StoryCards.OfType<StoryCard>().Single(card => card.name == "Delivered"));
+        game.Context.PlayStoryCard(game.StoryCard("Delivered"));
         var onReading = game.Settle().Paragraphs;
         Assert.Equal(storeOpenFirst, onReading.Contains("Story/DeliveredRing"));
         Assert.Equal(!storeOpenFirst, onReading.Contains("Story/DeliveredTooSoon"));

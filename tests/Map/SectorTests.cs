@@ -15,7 +15,7 @@ public sealed class SectorTests : IDisposable
 
     public SectorTests()
     {
-        var card = _game.Content.DataBase.StoryCards.OfType<StoryCard>().Single(card => card.name == "PuntTied");
+        var card = _game.StoryCard("PuntTied");
         var again = new ReplayedInteraction(InspectorCondition.Always, new LocationStoryCardReplay(card));
         _map.Portals.Add(new PortalTemplate("Gate", Coordinates.R_3_4, Oil(OilForPortal), new CountedAction()));
         _map.Exits.Add(new ExitCondition(InspectorCondition.Never, _invoked));

@@ -17,6 +17,8 @@ internal sealed partial class TestGame
 
     public ItemCard Item(string name) => Content.DataBase.Items.Single(item => item.name == name);
 
+    public StoryCard StoryCard(string name) => Content.DataBase.StoryCards.OfType<StoryCard>().Single(card => card.name == name);
+
     /// <summary>Takes the first option until no choice is open; content whose first options go round for ever fails.</summary>
     public TestGame ChooseUntilFree()
     {

@@ -20,20 +20,15 @@ public sealed class GameFonts
         Typeface Recentred(string file) => new(Path.Combine(folder, file)) { CentresAccents = true };
         var (dyslexicRegular, dyslexicItalic, dyslexicBold) =
             (Recentred("OpenDyslexic-Regular.otf"), Recentred("OpenDyslexic-Italic.otf"), Recentred("OpenDyslexic-Bold.otf"));
-        var dyslexia = new Font(dyslexicRegular, dyslexicItalic, dyslexicBold)
-        {
-            Sprites = inline,
-            Fallback = emoji,
-            DesignScale = 0.76f,
-            LineSpacing = 1.7f,
-        };
-        ReadingDyslexia = dyslexia;
+        Font Dyslexic(float lineSpacing, Sprite[] sprites) =>
+            new(dyslexicRegular, dyslexicItalic, dyslexicBold) { Sprites = sprites, Fallback = emoji, DesignScale = 0.76f, LineSpacing = lineSpacing };
+        var dyslexia = ReadingDyslexia = Dyslexic(1.7f, inline);
         var sizes = new Dictionary<FontSize, float> { [FontSize.Small] = 0.94f, [FontSize.Default] = 1, [FontSize.Big] = 1.18f };
         Reading = new ParagraphSettings(new FontsDefinitions(new FontStyle(story, dyslexia)), new SizeData(sizes));
 
         // A font of its own, so that the text size does not scale the headings.
         var accent = new Font(regular, italic, bold) { LineSpacing = 1.15f };
-        HeadingDyslexia = new Font(dyslexicRegular, dyslexicItalic, dyslexicBold) { Fallback = emoji, DesignScale = 0.76f, LineSpacing = 1.3f };
+        HeadingDyslexia = Dyslexic(1.3f, []);
         Profile = new FontProfile { Fonts = [new FontRecord(FontType.Default, story), new FontRecord(FontType.Accent, accent)] };
     }
 
