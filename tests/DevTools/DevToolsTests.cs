@@ -1,6 +1,8 @@
 using LanternPost.Engine.Canvas;
 using LanternPost.Engine.Input;
+using LanternPost.Engine.Localization;
 using LanternPost.Engine.Text;
+using LanternPost.Game.Core;
 using LanternPost.Game.DevTools;
 
 namespace LanternPost.Tests.DevTools;
@@ -115,6 +117,18 @@ public sealed class DevToolsTests
         Assert.False(game.IsShown("frame counter"));
         Assert.Equal("German", game.Stage.Translations.CurrentLanguage);
         Assert.Contains(("Langaage Latin missing", LogType.Log), game.Logged);
+    }
+
+    [Fact]
+    public void The_paragraph_preview_shows_each_language_as_written_so_an_untranslated_one_stays_empty()
+    {
+        var table = new Translations(["English", "Polish"], new Dictionary<string, string[]> { ["Story/A"] = ["Hello", ""] });
+        using var host = new WindowlessHost(_ => { }, new HostOptions { Translations = table, IsAuthoring = true });
+        var text = new StoryParagraphText("Story/A");
+
+        text.FillTextFromEditor();
+
+        Assert.Equal([("English", "Hello"), ("Polish", "")], text.Checker.Records.Select(row => (row._language, row._text)));
     }
 
     [Theory]

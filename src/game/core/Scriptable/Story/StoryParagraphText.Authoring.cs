@@ -14,7 +14,7 @@ public sealed partial class StoryParagraphText
     public void FillTextFromEditor()
     {
         var table = Stage.Current.Translations;
-        Checker.Fill(table.Languages.Select(language => new TranslationShower(language, table.Translate(pId, language))));
+        Checker.Fill(table.Languages.Select((language, column) => new TranslationShower(language, table.Cell(pId, column))));
     }
 
     /// <summary>A paragraph in every language side by side, for a writer to compare.</summary>
