@@ -21,7 +21,12 @@ public sealed partial class LocalizedText(Label text, string key = "") : Compone
     /// <summary>Shows from the next refresh on. Any separator belongs to the postfix.</summary>
     public void AddPostfix(string postfix) => _postfix = postfix;
 
-    public void OnLanguageChanged() => text.Text = Stage.Translations.Translate(_key) + _postfix;
+    public void OnLanguageChanged()
+    {
+        // A text destroyed in this frame is unsubscribed only at the frame's end.
+        if (IsAlive)
+            text.Text = Stage.Translations.Translate(_key) + _postfix;
+    }
 
     protected override void OnStarted()
     {
