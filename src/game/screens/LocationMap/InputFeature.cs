@@ -10,6 +10,7 @@ public sealed class InputFeature(params Key[] supportedKeys) : BaseMonoFeature
     private const float LongestRay = 100;
 
     private Camera? mainCamera;
+    private PostProcessVolume? volume;
     private LensDistortion? lensDistortion;
     private MouseInputProxy? currentSector;
 
@@ -19,7 +20,8 @@ public sealed class InputFeature(params Key[] supportedKeys) : BaseMonoFeature
     public override void Initialize()
     {
         mainCamera = Camera.Main;
-        lensDistortion = mainCamera?.Lens();
+        volume = mainCamera?.Effects;
+        lensDistortion = volume?.LensDistortion;
     }
 
     public override void UpdateManually()

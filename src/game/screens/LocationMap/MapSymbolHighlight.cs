@@ -16,6 +16,7 @@ public sealed class MapSymbolHighlight(
     RiddleScriptable? riddle, Grid3DField currentGridField, List<ExitPortalVisualisation> portals, Image symbolImage) : Component
 {
     private Camera? mainCamera;
+    private PostProcessVolume? volume;
     private LensDistortion? lensDistortion;
 
     public RiddleScriptable? Riddle => riddle;
@@ -28,7 +29,8 @@ public sealed class MapSymbolHighlight(
     public void Initialize()
     {
         mainCamera = Camera.Main;
-        lensDistortion = mainCamera?.Lens();
+        volume = mainCamera?.Effects;
+        lensDistortion = volume?.LensDistortion;
         Place();
         if (riddle?.RiddleSymbol is { } symbol)
             symbolImage.Sprite = symbol.Icon;
