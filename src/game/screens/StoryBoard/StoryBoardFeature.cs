@@ -10,7 +10,7 @@ public sealed class StoryBoardFeature(StoryLog storyLog, ParagraphSettings readi
     public override void Initialize()
     {
         storyLog.Initialize();
-        Stage.Translations.LanguageChanged += BackToTheEnd;
+        Stage.Translations.LanguageChanged += LanguageChanged;
         reading.OnFontSizeChanged += FontSizeChanged;
         reading.OnFontStyleChanged += FontChanged;
     }
@@ -19,7 +19,7 @@ public sealed class StoryBoardFeature(StoryLog storyLog, ParagraphSettings readi
 
     public override void Dispose()
     {
-        Stage.Translations.LanguageChanged -= BackToTheEnd;
+        Stage.Translations.LanguageChanged -= LanguageChanged;
         reading.OnFontSizeChanged -= FontSizeChanged;
         reading.OnFontStyleChanged -= FontChanged;
     }
@@ -38,13 +38,13 @@ public sealed class StoryBoardFeature(StoryLog storyLog, ParagraphSettings readi
 
     public void ForceFinishAnimation() => storyLog.ForceFinish();
 
-    private void FontSizeChanged(FontSize _) => BackToTheEnd();
+    private void FontSizeChanged(FontSize _) => LanguageChanged();
 
-    private void FontChanged(Font _) => BackToTheEnd();
+    private void FontChanged(Font _) => LanguageChanged();
 
     // A new language or font moves every line. The lines hear of it after this feature does, so the column's new height is known
-    // only a frame later.
-    private void BackToTheEnd()
+    // only a frame later. A new font is taken as a new language.
+    public void LanguageChanged()
     {
         storyLog.ScrollToBottomImmediate();
         CallLater(storyLog.ScrollToBottomImmediate, 0);
