@@ -21,6 +21,7 @@ public abstract class StoryColumn(StoryColumnView view) : Component
     private readonly Template<StoryTextLine> _storyTextLinePrototype = view.Line;
     private readonly Template<StoryDivider> _storyDividerPrototype = view.Divider;
     private readonly ScrollView _scrollRect = view.Scroll;
+    private readonly Widget content = view.Scroll.Content;
     private readonly List<StoryDivider> _textDivider = [];
     private readonly List<StoryDecisionOption> _textButtons = [];
     private Sequence? _scrollSequence;
@@ -46,6 +47,8 @@ public abstract class StoryColumn(StoryColumnView view) : Component
 
     public void ScrollToBottom()
     {
+        // Layout is pulled, so measuring the entries is what lays them out now.
+        _ = content.Size;
         _scrollSequence.ForceStop();
         _scrollSequence = _scrollRect.ScrollTo(0, _scrollDuration).After(ScrollDelay).Play();
     }
