@@ -3,10 +3,17 @@ using LanternPost.Game.Core;
 
 namespace LanternPost.Game.Screens.Chrome;
 
-/// <param name="CursorType">What the image stands for.</param>
-/// <param name="Texture">The image.</param>
-/// <param name="Offset">Its hot spot, from its top left corner.</param>
-public sealed record CursorData(CursorType CursorType, Sprite? Texture, Vector2 Offset);
+/// <summary>One of the pointer's images.</summary>
+public sealed record CursorData(CursorType CursorType, Sprite? Texture, Vector2 Offset)
+{
+    /// <summary>What the image stands for.</summary>
+    public CursorType CursorType { get; set; } = CursorType;
+
+    public Sprite? Texture { get; set; } = Texture;
+
+    /// <summary>Its hot spot, in pixels from its top left corner.</summary>
+    public Vector2 Offset { get; set; } = Offset;
+}
 
 /// <summary>Gives the pointer one of a list of images.</summary>
 public sealed class CursorManager(params CursorData[] cursors) : BaseCursorManager

@@ -9,18 +9,20 @@ public sealed class StaminaBarPointsPresenter(Label additionalStaminaInfo, IEnum
 {
     public const int PointsShown = 6;
 
-    /// <summary>The level at which a point counts as full.</summary>
-    private const float _animationDelay = 0.5f;
-
-    // Level per second.
-    private const float _addingSpeedMultiplayer = 2;
-    private const float _substractingSpeedMultiplayer = 1;
-
     private readonly List<StaminaPointWrapper> _points = [.. points.Select(point => new StaminaPointWrapper(point))];
     private readonly MonoCondition _animationBlocker = animationBlocker;
     private int _targetStaminaValue;
     private int _currentStaminaValue;
     private string _surplus = "";
+
+    /// <summary>The level at which a point counts as full.</summary>
+    public float _animationDelay { get; init; } = 0.5f;
+
+    /// <summary>Level per second.</summary>
+    public float _addingSpeedMultiplayer { get; init; } = 2;
+
+    /// <summary>Level per second.</summary>
+    public float _substractingSpeedMultiplayer { get; init; } = 1;
 
     public void Initialize()
     {
@@ -72,7 +74,7 @@ public sealed class StaminaBarPointsPresenter(Label additionalStaminaInfo, IEnum
 
     private void Fill(float seconds)
     {
-        if (_points.Find(static point => point is { shouldBeFull: true, currentValue: <= _animationDelay }) is not { } next)
+        if (_points.Find(point => point.shouldBeFull && point.currentValue <= _animationDelay) is not { } next)
             return;
 
         next.currentValue += seconds * _addingSpeedMultiplayer;

@@ -11,6 +11,9 @@ public sealed class StoryLogVision(StoryColumnView view, Template<Story_Resource
     private readonly ITextSpeed _paragraphSettings = paragraphSettings;
     private GameContext? _gameContext;
 
+    // Unlike the story's, this column never replays a history, so its two events are always raised.
+    private const bool _loading = false;
+
     /// <summary>Stays empty: the offers are kept with the column's other entries.</summary>
     public IReadOnlyList<IDecisionOption> _buttons { get; } = [];
 
@@ -31,7 +34,8 @@ public sealed class StoryLogVision(StoryColumnView view, Template<Story_Resource
     {
         _gameContext?.SetInputState(InputState.StoryTyping);
         var line = SpawnLine(translationKey);
-        RaiseTextStarted();
+        if (!_loading)
+            RaiseTextStarted();
         line.Initialize(translationKey, OnTextFinished + callback);
     }
 
@@ -65,6 +69,7 @@ public sealed class StoryLogVision(StoryColumnView view, Template<Story_Resource
     {
         AddDivider();
         _gameContext?.SetInputState(InputState.Normal);
-        RaiseTextEnded();
+        if (!_loading)
+            RaiseTextEnded();
     }
 }
