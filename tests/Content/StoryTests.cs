@@ -56,4 +56,22 @@ public sealed class StoryTests
         Assert.Equal(["Story/TalliesSolved", told], paragraphs.SkipWhile(term => term != "Story/TalliesSolved"));
         Assert.Empty(game.Errors);
     }
+
+    [Theory]
+    [InlineData(false, "Story/InclineWhere")]
+    [InlineData(true, "Story/Wagon")]
+    public void The_incline_says_where_its_three_things_are_only_while_the_wagon_cannot_go(bool ready, string told)
+    {
+        using var game = TestGame.Start().ChooseUntilFree();
+        if (ready)
+        {
+            game.Give("DriveBelt", "BrakeKey").Context.PlayStoryCard(game.StoryCard("WheelTurns"));
+            game.Riddle("Tallies").MarkAsSolved();
+        }
+
+        game.Context.PlayStoryCard(game.StoryCard("Incline"));
+
+        Assert.Equal(["Story/Incline", told], game.Settle().Paragraphs.SkipWhile(term => term != "Story/Incline"));
+        Assert.Empty(game.Errors);
+    }
 }
