@@ -31,8 +31,11 @@ public sealed class CombiningTests
         Assert.Equal(["Cards/BeltLong", "Cards/BeltShort"], Offered(game.Inspect("Laces").Click("Inject")));
         Assert.Equal(["Cards/BeltShort"], Offered(game.Click("Chooser/Exit").Place("BeltLong").Click("Inject")));
 
+        Assert.Contains(Words(game, "Chooser/Title"), game.Texts);
+
         Assert.Empty(Offered(game.Pick("BeltShort").Click("Inject")));
-        Assert.Contains(game.Stage.Translations.Translate("Chooser/Empty"), game.Texts);
+        Assert.Contains(Words(game, "Chooser/Empty"), game.Texts);
+        Assert.Contains(Words(game, "Chooser/Title_None"), game.Texts);
         Assert.False(game.Click("Chooser/Exit").IsShown("ChooserPanel"));
     }
 
@@ -83,4 +86,6 @@ public sealed class CombiningTests
 
     private static IEnumerable<string?> Placed(TestGame game) =>
         game.Context.AppFlow.cardInspectionPanel.Slots.Select(slot => slot.PlacedCard?.name);
+
+    private static string Words(TestGame game, string term) => game.Stage.Translations.Translate(term);
 }

@@ -34,7 +34,7 @@ public static class ChooserScreen
         var chooser = new FilteredCardChoicer(root, Ui.Fader(root), exit, new Template<CardChoicerItemSlot>(rows, () => Row(ui)));
         chooser.Offered += offer =>
         {
-            title.Initialize(offer.IsPrice ? "Chooser/Title_GiveUp" : "Chooser/Title");
+            title.Initialize(offer.Count == 0 ? "Chooser/Title_None" : offer.IsPrice ? "Chooser/Title_GiveUp" : "Chooser/Title");
             wanted.Sprite = offer.Tag?.Icon;
             empty.Active = offer.Count == 0;
             list.Active = !empty.Active;
