@@ -58,16 +58,16 @@ public sealed class StoryTests
     }
 
     [Theory]
-    [InlineData(false, "Story/InclineWhere")]
-    [InlineData(true, "Story/Wagon")]
-    public void The_incline_says_where_its_three_things_are_only_while_the_wagon_cannot_go(bool ready, string told)
+    [InlineData(false, false, "Story/InclineWhere")]
+    [InlineData(true, false, "Story/WagonTooSoon")]
+    [InlineData(true, true, "Story/Wagon")]
+    public void The_incline_says_where_its_three_things_are_only_while_one_is_lacking(bool threeThings, bool accountsSeen, string told)
     {
         using var game = TestGame.Start().ChooseUntilFree();
-        if (ready)
-        {
+        if (threeThings)
             game.Give("DriveBelt", "BrakeKey").Context.PlayStoryCard(game.StoryCard("WheelTurns"));
+        if (accountsSeen)
             game.Riddle("Tallies").MarkAsSolved();
-        }
 
         game.Context.PlayStoryCard(game.StoryCard("Incline"));
 
