@@ -56,6 +56,22 @@ public sealed class AnswerTests
     }
 
     [Fact]
+    public void A_shout_keeps_its_button_in_one_place_whether_it_takes_one_line_or_two()
+    {
+        using var game = TestGame.Start().OpenRiddle("Round").Click("UI/RiddlePanel_Solve").PressKeys("AnswerKeys", "1", "enter").Settle();
+        var shouted = L2.FailKeys.Select(term => game.Stage.Translations.Translate(term)).ToHashSet();
+        var words = game.Scene.Root.Tree().OfType<Label>().Single(label => label.IsActiveInHierarchy && shouted.Contains(label.Text));
+
+        float ButtonAfter(string text)
+        {
+            words.Text = text;
+            return game.Settle().Reach(game.Find("Shout/Button")).Y;
+        }
+
+        Assert.Equal(ButtonAfter("Return to sender."), ButtonAfter("The Post Office thanks you for your patience."));
+    }
+
+    [Fact]
     public void A_Return_let_go_with_the_keys_enter_leaves_the_shout_to_be_read()
     {
         using var game = TestGame.Start().OpenRiddle("Round").Click("UI/RiddlePanel_Solve").PressKeys("AnswerKeys", "1");

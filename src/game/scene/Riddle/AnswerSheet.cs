@@ -100,6 +100,10 @@ internal static class AnswerSheet
             ui.Tinted("ui/postmark", Theme.Ink.WithAlpha(0.5f)).Sized(Side * 1.2f, Side * 0.7f)
                 .At(Anchor.Right, x: Side * 0.95f, y: -Theme.SmallGap).Turned(12));
         words = ui.Plain(Theme.Table.Shout).Centred();
+
+        // A shout of one line stands as high as one of two, so that the button under it is where the last one was.
+        var said = words;
+        said.Rebuilt += () => said.MinSize = new Vector2(0, 2 * said.FontSize * said.Font.Scale * said.Font.LineSpacing);
         badge = stamp.Attach(new AnswerImage(
             words,
             icon,
