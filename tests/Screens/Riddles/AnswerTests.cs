@@ -2,6 +2,7 @@ using LanternPost.Engine.Input;
 using LanternPost.Engine.Text;
 using LanternPost.Game.Loading;
 using LanternPost.Game.Screens.RiddlePanel;
+using LanternPost.Game.Settings;
 
 namespace LanternPost.Tests.Screens.Riddles;
 
@@ -55,10 +56,13 @@ public sealed class AnswerTests
         Assert.Equal((false, false, false), (game.IsShown("Shout"), game.IsShown("AnswerKeys"), game.Riddle("Round").solved));
     }
 
-    [Fact]
-    public void A_shout_keeps_its_button_in_one_place_whether_it_takes_one_line_or_two()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shout_keeps_its_button_in_one_place_whether_it_takes_one_line_or_two(bool biggestDyslexiaText)
     {
-        using var game = TestGame.Start().OpenRiddle("Round").Click("UI/RiddlePanel_Solve").PressKeys("AnswerKeys", "1", "enter").Settle();
+        var reader = biggestDyslexiaText ? HostOptions.BiggestText(FontStyleType.Dyslexia) : new HostOptions();
+        using var game = TestGame.Start(options: reader).OpenRiddle("Round").Click("UI/RiddlePanel_Solve").PressKeys("AnswerKeys", "1", "enter").Settle();
         var shouted = L2.FailKeys.Select(term => game.Stage.Translations.Translate(term)).ToHashSet();
         var words = game.Scene.Root.Tree().OfType<Label>().Single(label => label.IsActiveInHierarchy && shouted.Contains(label.Text));
 
@@ -69,6 +73,7 @@ public sealed class AnswerTests
         }
 
         Assert.Equal(ButtonAfter("Return to sender."), ButtonAfter("The Post Office thanks you for your patience."));
+        Assert.Equal(words.TextBounds.Height, words.Size.Y, 0.5f);
     }
 
     [Fact]

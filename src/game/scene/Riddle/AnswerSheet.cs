@@ -103,7 +103,7 @@ internal static class AnswerSheet
 
         // A shout of one line stands as high as one of two, so that the button under it is where the last one was.
         var said = words;
-        said.Rebuilt += () => said.MinSize = new Vector2(0, 2 * said.FontSize * said.Font.Scale * said.Font.LineSpacing);
+        said.Rebuilt += () => said.MinSize = new Vector2(0, 2 * said.FontSize * said.Font.Scale * said.Font.DesignScale * said.Font.LineSpacing);
         badge = stamp.Attach(new AnswerImage(
             words,
             icon,
