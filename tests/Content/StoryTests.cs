@@ -58,20 +58,20 @@ public sealed class StoryTests
     }
 
     [Theory]
-    [InlineData(false, false, "Story/InclineWhere")]
-    [InlineData(true, false, "Story/WagonTooSoon")]
-    [InlineData(true, true, "Story/Wagon")]
-    public void The_incline_says_where_its_three_things_are_only_while_one_is_lacking(bool threeThings, bool accountsSeen, string told)
+    [InlineData(false, false, false, "Story/InclineWheel Story/InclineBelt Story/InclineKey")]
+    [InlineData(true, true, false, "Story/InclineKey")]
+    [InlineData(true, true, true, "Story/WagonTooSoon")]
+    public void The_incline_says_where_each_of_its_three_things_is_only_while_that_one_is_lacking(
+        bool wheelTurning, bool belt, bool key, string told)
     {
         using var game = TestGame.Start().ChooseUntilFree();
-        if (threeThings)
-            game.Give("DriveBelt", "BrakeKey").Context.PlayStoryCard(game.StoryCard("WheelTurns"));
-        if (accountsSeen)
-            game.Riddle("Tallies").MarkAsSolved();
+        if (wheelTurning)
+            game.Context.PlayStoryCard(game.StoryCard("WheelTurns"));
+        game.Give([.. (belt ? ["DriveBelt"] : Array.Empty<string>()), .. (key ? ["BrakeKey"] : Array.Empty<string>())]);
 
         game.Context.PlayStoryCard(game.StoryCard("Incline"));
 
-        Assert.Equal(["Story/Incline", told], game.Settle().Paragraphs.SkipWhile(term => term != "Story/Incline"));
+        Assert.Equal(["Story/Incline", .. told.Split(' ')], game.Settle().Paragraphs.SkipWhile(term => term != "Story/Incline"));
         Assert.Empty(game.Errors);
     }
 }
