@@ -58,16 +58,22 @@ public sealed class StoryTests
     }
 
     [Theory]
-    [InlineData(false, false, false, "Story/InclineWheel Story/InclineBelt Story/InclineKey")]
-    [InlineData(true, true, false, "Story/InclineKey")]
-    [InlineData(true, true, true, "Story/WagonTooSoon")]
+    [InlineData(false, "", false, false, "Story/InclineWheel Story/InclineBelt Story/InclineKey")]
+    [InlineData(false, "DriveBelt", true, false, "Story/InclineWheel")]
+    [InlineData(true, "", true, false, "Story/InclineBelt")]
+    [InlineData(true, "BeltLong BeltShort", true, false, "Story/WagonWaiting")]
+    [InlineData(true, "DriveBelt", false, false, "Story/InclineKey")]
+    [InlineData(true, "DriveBelt", true, false, "Story/WagonTooSoon")]
+    [InlineData(true, "DriveBelt", true, true, "Story/Wagon")]
     public void The_incline_says_where_each_of_its_three_things_is_only_while_that_one_is_lacking(
-        bool wheelTurning, bool belt, bool key, string told)
+        bool wheelTurning, string belt, bool key, bool accountsSeen, string told)
     {
         using var game = TestGame.Start().ChooseUntilFree();
         if (wheelTurning)
             game.Context.PlayStoryCard(game.StoryCard("WheelTurns"));
-        game.Give([.. (belt ? ["DriveBelt"] : Array.Empty<string>()), .. (key ? ["BrakeKey"] : Array.Empty<string>())]);
+        game.Give([.. belt.Split(' ', StringSplitOptions.RemoveEmptyEntries), .. (key ? ["BrakeKey"] : Array.Empty<string>())]);
+        if (accountsSeen)
+            game.Riddle("Tallies").MarkAsSolved();
 
         game.Context.PlayStoryCard(game.StoryCard("Incline"));
 
