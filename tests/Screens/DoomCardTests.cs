@@ -83,12 +83,10 @@ public sealed class DoomCardTests
     [InlineData(int.MinValue, "-2147483648")]
     public void A_gain_line_signs_its_amount_once(int amount, string shown)
     {
-        var label = new Label(new Font(Face, Face, Face), 20, "");
+        var label = new Label(TestFonts.Plain(), 20, "");
         new Story_ResourceGainInfo(label).Initialize(amount);
         Assert.Equal(shown, label.Text);
     }
-
-    private static readonly Typeface Face = new(Path.Combine(Repository.Fonts, "Alegreya_400Regular.ttf"));
 
     private static IEnumerable<string> Gains(TestGame game) => game.FindAll("Gain/Label").Cast<Label>().Select(label => label.Text);
 }

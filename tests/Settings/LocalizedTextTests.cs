@@ -22,8 +22,7 @@ public sealed class LocalizedTextTests
 
     private static Label Word(WindowlessHost host)
     {
-        var face = new Typeface(Path.Combine(Repository.Fonts, "Alegreya_400Regular.ttf"));
-        var label = host.Scene.Canvas.Add(new Label(new Font(face, face, face), 30, ""));
+        var label = host.Scene.Canvas.Add(new Label(TestFonts.Plain(), 30, ""));
         label.With(new LocalizedText(label)).Get<LocalizedText>()!.Initialize("UI/Word");
         return label;
     }

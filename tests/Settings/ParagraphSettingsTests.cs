@@ -8,8 +8,8 @@ public sealed class ParagraphSettingsTests : IDisposable
 {
     private readonly WindowlessHost _host =
         new(options: new() { Translations = new Translations(["English", "Polish"], new Dictionary<string, string[]>()) });
-    private readonly FontStyle _usual = new(NewFont(), NewFont());
-    private readonly FontStyle _polish = new(NewFont(), NewFont());
+    private readonly FontStyle _usual = new(TestFonts.Plain(), TestFonts.Plain());
+    private readonly FontStyle _polish = new(TestFonts.Plain(), TestFonts.Plain());
     private readonly ParagraphSettings _settings;
 
     public ParagraphSettingsTests() => _settings = new ParagraphSettings(
@@ -46,15 +46,9 @@ public sealed class ParagraphSettingsTests : IDisposable
         Assert.Same(_usual.DefaultFont, keeper.Font);
     }
 
-    private static Font NewFont()
-    {
-        var face = new Typeface(Path.Combine(Repository.Fonts, "Alegreya_400Regular.ttf"));
-        return new Font(face, face, face);
-    }
-
     private Label Follow(FontStyle? overriding)
     {
-        var label = _host.Scene.Canvas.Add(new Label(NewFont(), 30, "Dear Sir"));
+        var label = _host.Scene.Canvas.Add(new Label(TestFonts.Plain(), 30, "Dear Sir"));
         return label.With(new FontChanger(label, _settings, overriding));
     }
 }
